@@ -1,0 +1,3 @@
+namespace GlitterGrill.Platform;
+
+public readonly struct Step;
