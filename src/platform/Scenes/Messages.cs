@@ -1,0 +1,39 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace GlitterGrill.Platform;
+
+/// <summary>Calls by method name, which is how tap buttons reach scene scripts.</summary>
+public static class Messages
+{
+    private const BindingFlags AnyMethod = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static readonly ConcurrentDictionary<(Type Type, string Name), MethodInfo[]> Methods = new();
+
+    /// <summary>Runs the method on every behaviour of the node that has it; one that returns steps becomes a sequence.</summary>
+    /// <param name="argument">Passed where the method takes a number, otherwise dropped.</param>
+    public static void Send(this Node target, string message, int? argument = null)
+    {
+        if (!target.IsActiveInScene)
+            return;
+        foreach (var receiver in target.Components.OfType<Behaviour>().ToArray())
+            target.Engine.Guard(receiver, behaviour => Deliver(behaviour, message, argument));
+    }
+
+    private static void Deliver(Behaviour receiver, string message, int? argument)
+    {
+        var named = Methods.GetOrAdd((receiver.GetType(), message),
+            static key => Array.FindAll(key.Type.GetMethods(AnyMethod), method => method.Name == key.Name));
+
+        if (argument is { } number && Array.Find(named, method => method.GetParameters() is [var only] && only.ParameterType == typeof(int)) is { } numbered)
+            Call(receiver, numbered, [number]);
+        else if (Array.Find(named, method => method.GetParameters().Length == 0) is { } plain)
+            Call(receiver, plain, null);
+    }
+
+    private static void Call(Behaviour receiver, MethodInfo method, object[]? arguments)
+    {
+        if (method.Invoke(receiver, BindingFlags.DoNotWrapExceptions, null, arguments, null) is Steps steps)
+            receiver.Run(steps);
+    }
+}

@@ -1,3 +1,0 @@
-namespace GlitterGrill.Platform;
-
-public readonly struct Step;
