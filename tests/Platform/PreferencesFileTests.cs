@@ -1,0 +1,124 @@
+namespace GlitterGrill.Tests;
+
+public sealed class PreferencesFileTests : FileTest
+{
+    private string Save => PathOf("preferences.json");
+
+    [Fact]
+    public void SavesWholeFramesByItselfAndTheRestAtExit()
+    {
+        using (var preferences = Open())
+        {
+            preferences["coins"] = 5;
+            preferences.Commit();
+            preferences["oven"] = 1;
+            WaitUntil(() => File.Exists(PathOf("preferences.last-good.json")));
+            Assert.Equal("{\"coins\":5}", string.Concat(File.ReadAllText(Save).Split()));
+        }
+
+        using var next = Open();
+        Assert.Equal((5, 1, 0), (next["coins"], next["oven"], next["never set"]));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void FramesThatChangeNothingNeitherAllocateNorWrite()
+    {
+        using (var preferences = Open())
+        {
+            preferences["coins"] = 0;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 100; frame++)
+            {
+                preferences["coins"] = 0;
+                preferences.Commit();
+            }
+
+            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        }
+
+        Assert.Empty(Directory.GetFiles(Folder));
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("\0\0\0\0", 0)]
+    [InlineData("[1, 2]", 0)]
+    [InlineData("{\"oven\": 12", 0)]
+    [InlineData("{\"oven\": 2, \"coins\": 12", 2)]
+    [InlineData("{\"oven\": 2} and more", 2)]
+    [InlineData("{\"coins\": \"many\", \"a\": {\"coins\": 1}, \"b\": 1.5, \"c\": 9999999999, \"oven\": 2}", 2)]
+    public void ADamagedSaveIsSetAsideAndAllThatCanBeKeptIsKept(string damaged, int oven)
+    {
+        using (var first = Open())
+        {
+            first["coins"] = 125;
+        }
+
+        File.WriteAllText(Save, damaged);
+        Open().Dispose();
+
+        using var repaired = Open();
+        Assert.Equal((125, oven), (repaired["coins"], repaired["oven"]));
+        Assert.Contains("preferences.damaged-1.json", Assert.Single(Errors));
+        Assert.Equal(damaged, File.ReadAllText(PathOf("preferences.damaged-1.json")));
+    }
+
+    [Fact]
+    public void NoDamagedFileIsEverOverwritten()
+    {
+        string[] texts = ["earlier", "{\"coins\": 7,", "{\"coins\": 6, \"oven\": 1,"];
+        File.WriteAllText(PathOf("preferences.damaged-1.json"), texts[0]);
+        File.WriteAllText(Save, texts[1]);
+        File.WriteAllText(PathOf("preferences.last-good.json"), texts[2]);
+        Open().Dispose();
+
+        using var repaired = Open();
+        Assert.Equal((7, 1), (repaired["coins"], repaired["oven"]));
+        Assert.Equal(texts, Directory.GetFiles(Folder, "*damaged*").Order().Select(File.ReadAllText));
+        Assert.Single(Errors);
+    }
+
+    [Fact]
+    public void AnUnwritableFolderGivesOneLineAndIsTriedAgain()
+    {
+        var blocked = PathOf("blocked");
+        File.WriteAllText(blocked, "");
+        using (var preferences = new PreferencesFile(blocked, this))
+        {
+            preferences["coins"] = 5;
+            WaitUntil(() =>
+            {
+                preferences.Commit();
+                return Errors.Count > 0;
+            });
+            File.Delete(blocked);
+        }
+
+        using var next = new PreferencesFile(blocked, this);
+        Assert.Equal(5, next["coins"]);
+        Assert.Contains(blocked, Assert.Single(Errors));
+    }
+
+    [Fact]
+    public void AnUnreadableSaveIsLeftAlone()
+    {
+        File.WriteAllText(Save, "{\"coins\": 125}");
+        PreferencesFile preferences;
+        using (File.Open(Save, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            preferences = Open();
+        }
+
+        preferences["coins"] = 1;
+        preferences.Dispose();
+
+        Assert.Equal(1, preferences["coins"]);
+        Assert.Equal("{\"coins\": 125}", File.ReadAllText(Save));
+        Assert.Single(Errors);
+    }
+
+    private static void WaitUntil(Func<bool> done) => Assert.True(SpinWait.SpinUntil(done, TimeSpan.FromSeconds(10)));
+
+    private PreferencesFile Open() => new(Folder, this);
+}
