@@ -90,7 +90,8 @@ public class MixerTests
 
     private static Clip Ready(float seconds, Func<int, float> wave)
     {
-        var clip = new Clip("test", seconds, samples => Enumerable.Range(0, samples.Length).Select(wave).ToArray().CopyTo(samples, 0));
+        var clip = new Clip("test", seconds, samples =>
+            Enumerable.Range(0, samples.Length).Select(wave).ToArray().CopyTo(samples, 0));
         _ = clip.Samples;
         return clip;
     }

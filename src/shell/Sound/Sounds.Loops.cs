@@ -33,7 +33,8 @@ public static partial class Sounds
     public static readonly Clip Fire = Loop("fire", 3, Soft, s =>
         Crackle(s.Hiss(220, 1, 0.45f).Throb(7, 0.3f).Hiss(700, 0.8f, 0.18f).Throb(11, 0.25f), 17, 1900));
 
-    public static readonly Clip Boil = Loop("boil", 3, Plain, s => Bubbling(Bubbling(s.Hiss(300, 1, 0.15f), 20, 330), 14, 750, 0.35f));
+    public static readonly Clip Boil = Loop("boil", 3, Plain, s =>
+        Bubbling(Bubbling(s.Hiss(300, 1, 0.15f), 20, 330), 14, 750, 0.35f));
 
     public static readonly Clip Steam = Loop("steam", 2, Faint, s => s.Hiss(3000, 1.2f).Hiss(1570, 12, 0.3f).Throb(2, 0.25f));
 

@@ -11,8 +11,10 @@ public sealed record Timbre(float Attack, params (float Ratio, float Level, floa
     public static readonly Timbre Pluck = new(0.004f, (1, 1, 1), (2, 0.45f, 0.6f), (3, 0.22f, 0.4f), (4, 0.1f, 0.25f));
     public static readonly Timbre Wood = new(0.001f, (1, 1, 1), (1.58f, 0.45f, 0.6f), (2.71f, 0.25f, 0.35f));
     public static readonly Timbre Flute = new(0.04f, (1, 1, 1), (2, 0.18f, 1), (3, 0.07f, 1));
-    public static readonly Timbre Brass = new(0.02f, (1, 1, 1), (2, 0.55f, 1), (3, 0.33f, 0.8f), (4, 0.16f, 0.6f), (5, 0.07f, 0.5f));
+    public static readonly Timbre Brass =
+        new(0.02f, (1, 1, 1), (2, 0.55f, 1), (3, 0.33f, 0.8f), (4, 0.16f, 0.6f), (5, 0.07f, 0.5f));
 
     /// <summary>Rich in upper waves, which carry a low hum through small loudspeakers.</summary>
-    public static readonly Timbre Motor = new(0.01f, (1, 0.7f, 1), (2, 1, 1), (3, 0.7f, 1), (4, 0.4f, 1), (6, 0.2f, 1), (8, 0.1f, 1));
+    public static readonly Timbre Motor =
+        new(0.01f, (1, 0.7f, 1), (2, 1, 1), (3, 0.7f, 1), (4, 0.4f, 1), (6, 0.2f, 1), (8, 0.1f, 1));
 }
