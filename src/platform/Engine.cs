@@ -10,7 +10,7 @@ public sealed class Engine
     private readonly Queue<Action> frameEnd = [];
     private readonly Dictionary<Type, object> shared = [];
     private readonly HashSet<string> reported = [];
-    private int? nextScene;
+    private SceneEntry? nextScene;
 
     public Engine(Host host, IReadOnlyList<SceneEntry> scenes, Func<Engine, IAds> ads)
     {
@@ -59,13 +59,14 @@ public sealed class Engine
         return (T)value;
     }
 
-    public int IndexOf(string? sceneName) => Scenes.Select(entry => entry.Name).ToList().IndexOf(sceneName ?? "");
-
     public void LoadScene(int index) =>
-        nextScene = index >= 0 && index < Scenes.Count ? index : throw new SceneFaultException($"no scene has the index {index}");
+        LoadScene(Scenes.ElementAtOrDefault(index) ?? throw new SceneFaultException($"no scene has the index {index}"));
 
     public void LoadScene(string? name) =>
-        nextScene = IndexOf(name) is >= 0 and var index ? index : throw new SceneFaultException($"no scene is named \"{name}\"");
+        LoadScene(Scenes.FirstOrDefault(entry => entry.Name == name) ?? throw new SceneFaultException($"no scene is named \"{name}\""));
+
+    /// <summary>Changes the scene at the end of the frame. One that is not in the list has the index -1.</summary>
+    public void LoadScene(SceneEntry entry) => nextScene = entry;
 
     /// <summary>Advances the game by one frame.</summary>
     public void Tick()
@@ -81,8 +82,8 @@ public sealed class Engine
 
         while (frameEnd.TryDequeue(out var removal))
             removal();
-        if (nextScene is { } index)
-            ChangeScene(index);
+        if (nextScene is { } entry)
+            ChangeScene(entry);
         behaviours.RemoveAll(static behaviour => behaviour.IsDestroyed);
         Host.Preferences.Commit();
     }
@@ -119,15 +120,15 @@ public sealed class Engine
             behaviours[i].StartIfNew();
     }
 
-    private void ChangeScene(int index)
+    private void ChangeScene(SceneEntry entry)
     {
         nextScene = null;
         Scene.DestroyNow();
         reported.Clear();
 
-        Scene = new(this, index, Scenes[index].Name);
+        Scene = new(this, Scenes.ToList().IndexOf(entry), entry.Name);
         IsLayingOut = true;
-        Guard(Scene, Scenes[index].Layout);
+        Guard(Scene, entry.Layout);
         IsLayingOut = false;
 
         for (var i = 0; i < behaviours.Count; i++)

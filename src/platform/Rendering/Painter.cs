@@ -42,11 +42,7 @@ public sealed class Painter
         {
             var detail = DrawList.DetailOf(node.ToView) is > 0.2f and var seen ? seen : 1;
             foreach (var sprite in node.Components.SelectMany(component => component.Sprites))
-            {
                 yield return (sprite.Drawing, detail);
-                if (node.Has<IGleam>())
-                    yield return (sprite.Drawing.Silhouette, detail);
-            }
         }
         foreach (var sprite in engine.Scene.Spares)
             yield return (sprite.Drawing, engine.Scene.Camera.Zoom);

@@ -13,7 +13,15 @@ public sealed class SpriteView : Component, IVisual
     /// <summary>The share that is shown, swept clockwise from twelve o'clock.</summary>
     public float Fill { get; set; } = 1;
 
-    public override IEnumerable<Sprite> Sprites => Sprite is null ? [] : [Sprite];
+    /// <summary>Sprites that can be switched to by id, which is their place here.</summary>
+    public Sprite[] Collection { get; init; } = [];
+
+    public override IEnumerable<Sprite> Sprites => Sprite is null ? Collection : [Sprite, .. Collection];
+
+    /// <summary>-1 for a name that is not in the collection.</summary>
+    public int IdOf(string name) => Array.FindIndex(Collection, sprite => sprite.Name == name);
+
+    public void ShowId(int id) => Sprite = Collection[id];
 
     public void Draw(DrawList list, in Placement at)
     {

@@ -17,6 +17,8 @@ public abstract partial class Behaviour
 
     protected IPreferences Preferences => Engine.Host.Preferences;
 
+    protected ILinks Links => Engine.Host.Links;
+
     protected ILog Log => Engine.Host.Log;
 
     protected Random Random => Engine.Host.Random;
@@ -47,5 +49,5 @@ public abstract partial class Behaviour
     protected void LoadScene(string? name) => Engine.LoadScene(name);
 
     /// <summary>Opens the web page that is set under a name in the links file.</summary>
-    protected void OpenLink(string name) => Engine.Host.Links.Open(Engine.Host.Links[name]);
+    protected void OpenLink(string name) => Links.Open(Links[name]);
 }

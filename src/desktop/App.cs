@@ -1,0 +1,71 @@
+using GlitterGrill.Shell;
+using static SDL.SDL3;
+
+namespace GlitterGrill.Desktop;
+
+/// <summary>The game in a window, from start to exit.</summary>
+public static class App
+{
+    /// <param name="prepare">Lets a tool move the fresh run on before it is first shown.</param>
+    /// <returns>The process's exit code.</returns>
+    public static int Run(Action<Engine>? prepare = null)
+    {
+        var log = new ConsoleLog();
+
+        // The first drawing is slow; let it happen while the window opens.
+        _ = Task.Run(() => Rasteriser.Draw(KitArt.AppIcon.Drawing, 1).Dispose());
+        try
+        {
+            using var window = new Window(log);
+            using var preferences = new PreferencesFile(DataFolder(), log);
+            var mixer = new Mixer();
+            using var audio = new AudioDevice(mixer, log);
+            var links = new LinkSettings(Link.Defaults, Path.Combine(AppContext.BaseDirectory, "links.json"), Browse, log);
+
+            var engine = SceneList.Launch(new(mixer, preferences, links, log, new Random()));
+            prepare?.Invoke(engine);
+            Loop(engine, window, audio);
+            return 0;
+        }
+        catch (NoDisplayException fault)
+        {
+            log.Error($"{Window.Title} cannot open its window: {fault.Message}");
+            return 1;
+        }
+    }
+
+    private static void Loop(Engine engine, Window window, AudioDevice audio)
+    {
+        var events = new EventPump(window, engine.Input);
+        var (pacer, painter) = (new FramePacer(), new Painter());
+        Scene? announced = null;
+        while (!events.WantsToQuit)
+        {
+            var frames = pacer.AwaitFrames();
+            events.TakeAll();
+            for (var i = 0; i < frames; i++)
+                engine.Tick();
+            window.Renderer.Draw(engine, painter.Paint(engine));
+            window.Present();
+
+            if (announced != engine.Scene)
+                engine.Host.Log.Debug($"Showing \"{(announced = engine.Scene).Title}\"");
+            if (events.IsMinimised)
+                SleepWhileMinimised(events, audio);
+        }
+    }
+
+    private static void SleepWhileMinimised(EventPump events, AudioDevice audio)
+    {
+        audio.Pause();
+        while (events is { IsMinimised: true, WantsToQuit: false })
+            events.AwaitNext();
+        audio.Resume();
+    }
+
+    private static string DataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "GlitterGrill");
+
+    private static string? Browse(string address) => SDL_OpenURL(address) ? null : SDL_GetError();
+}

@@ -1,0 +1,65 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace GlitterGrill.Desktop;
+
+/// <summary>One picture at one size: first only wished for, then being drawn in the background, then a texture.</summary>
+internal sealed unsafe class Raster(Picture picture, float pixelsPerUnit) : IDisposable
+{
+    private Task<Pixels>? job;
+
+    public float PixelsPerUnit { get; } = pixelsPerUnit;
+
+    public SDL_Texture* Texture { get; private set; }
+
+    public bool IsOpaque { get; private set; }
+
+    public bool IsReady => Texture is not null;
+
+    public bool IsBegun => job is not null || IsReady;
+
+    public bool IsDrawn => job is { IsCompleted: true };
+
+    /// <summary>The last frame in which it was on screen or wished for.</summary>
+    public long LastWanted { get; set; }
+
+    /// <summary>The first frame of the present unbroken run of wishes.</summary>
+    public long WantedSince { get; set; }
+
+    public void Begin(ILog log) => job = Task.Run(() => Draw(log));
+
+    /// <summary>Makes the texture, waiting for the pixels if need be. Returns how many there are.</summary>
+    public int Upload(SDL_Renderer* renderer)
+    {
+        using var pixels = job!.Result;
+        job = null;
+        var bitmap = pixels.Bitmap;
+        IsOpaque = pixels.IsOpaque;
+        Texture = SDL_CreateTexture(
+            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
+        SDL_UpdateTexture(Texture, null, bitmap.GetPixels(), bitmap.RowBytes);
+        return bitmap.Width * bitmap.Height;
+    }
+
+    public void Dispose()
+    {
+        job?.ContinueWith(static abandoned => abandoned.Result.Dispose(), TaskScheduler.Default);
+        job = null;
+        if (IsReady)
+            SDL_DestroyTexture(Texture);
+        Texture = null;
+    }
+
+    private Pixels Draw(ILog log)
+    {
+        try
+        {
+            return Rasteriser.Draw(picture, PixelsPerUnit);
+        }
+        catch (Exception fault)
+        {
+            log.Error($"Cannot draw {picture}: {fault.Message}");
+            return Rasteriser.Draw(PlainShapes.Dot.Drawing, 0);
+        }
+    }
+}

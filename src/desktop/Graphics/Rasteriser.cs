@@ -1,0 +1,56 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace GlitterGrill.Desktop;
+
+/// <summary>A picture as premultiplied RGBA pixels.</summary>
+public sealed record Pixels(SKBitmap Bitmap, bool IsOpaque) : IDisposable
+{
+    public void Dispose() => Bitmap.Dispose();
+}
+
+/// <summary>Turns pictures into pixels, on any thread.</summary>
+public static class Rasteriser
+{
+    private const int LargestSide = 4096;
+
+    public static Pixels Draw(Picture picture, float pixelsPerUnit)
+    {
+        var bounds = picture.Bounds;
+        var bitmap = new SKBitmap(Side(bounds.Width), Side(bounds.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+
+        // From here on the canvas counts in the pixels of the sources: the pivot at the origin, y down.
+        canvas.Scale(bitmap.Width / bounds.Width / View.PixelsPerUnit, bitmap.Height / bounds.Height / View.PixelsPerUnit);
+        canvas.Translate(-bounds.Left * View.PixelsPerUnit, bounds.Top * View.PixelsPerUnit);
+        if (picture is Caption caption)
+            Lettering.Draw(canvas, caption);
+        else
+            Draw(canvas, (Drawing)picture);
+        return new(bitmap, IsOpaque(bitmap));
+
+        int Side(float units) => Math.Clamp((int)MathF.Round(units * pixelsPerUnit), 1, LargestSide);
+    }
+
+    private static void Draw(SKCanvas canvas, Drawing drawing)
+    {
+        foreach (var sheet in drawing.Sheets)
+        {
+            using var svg = new SKSvg();
+            var (m, box) = (sheet.Placement, sheet.File.Bounds);
+            canvas.Save();
+            canvas.Concat(new SKMatrix(m.M11, -m.M21, m.M31 * View.PixelsPerUnit, -m.M12, m.M22, -m.M32 * View.PixelsPerUnit, 0, 0, 1));
+            canvas.DrawPicture(svg.FromSvg(sheet.ToSvg()), box.Left * View.PixelsPerUnit, -box.Top * View.PixelsPerUnit);
+            canvas.Restore();
+        }
+        if (drawing.IsSilhouette)
+            canvas.DrawColor(SKColors.White, SKBlendMode.SrcIn);
+    }
+
+    private static bool IsOpaque(SKBitmap bitmap)
+    {
+        using var pixels = bitmap.PeekPixels();
+        return pixels.ComputeIsOpaque();
+    }
+}

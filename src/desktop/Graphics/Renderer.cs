@@ -1,0 +1,73 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace GlitterGrill.Desktop;
+
+/// <summary>Puts a run's draw list on the window, or on whatever texture is the target.</summary>
+public sealed unsafe class Renderer(SDL_Renderer* renderer, ILog log) : IDisposable
+{
+    private static readonly Color Bars = Color.Hex(0x2e1528);
+
+    private readonly TextureCache textures = new(renderer, log);
+    private SDL_Vertex[] buffer = new SDL_Vertex[4096];
+    private Scene? stocked;
+
+    /// <param name="still">Waits for every picture's right size rather than keeping the frame short.</param>
+    public void Draw(Engine engine, DrawList list, bool still = false)
+    {
+        int width, height;
+        SDL_SetRenderViewport(renderer, null);
+        SDL_GetCurrentRenderOutputSize(renderer, &width, &height);
+        var box = Letterbox.In(width, height);
+
+        SDL_SetRenderDrawColorFloat(renderer, Bars.R, Bars.G, Bars.B, 1);
+        SDL_RenderClear(renderer);
+        var viewport = new SDL_Rect { x = box.X, y = box.Y, w = box.Width, h = box.Height };
+        SDL_SetRenderViewport(renderer, &viewport);
+
+        textures.PixelsPerUnit = box.PixelsPerUnit;
+        textures.BeginFrame();
+        if (stocked != engine.Scene)
+            Restock(engine, list);
+        foreach (ref readonly var batch in list.Batches)
+        {
+            if (batch.Count > 0 && textures.Get(batch.Picture, batch.Detail, still) is { } raster)
+                Draw(list.Vertices.Slice(batch.First, batch.Count), raster, box with { X = 0, Y = 0 }, batch.IsUpright);
+        }
+    }
+
+    public void Dispose() => textures.Dispose();
+
+    private void Restock(Engine engine, DrawList list)
+    {
+        stocked = engine.Scene;
+        var inSight = list.Batches.ToArray().Select(batch => (batch.Picture, batch.Detail));
+        textures.Restock(inSight.Concat(Painter.Forecast(engine)));
+    }
+
+    private void Draw(ReadOnlySpan<Vertex> vertices, Raster raster, Letterbox box, bool isUpright)
+    {
+        if (buffer.Length < vertices.Length)
+            buffer = new SDL_Vertex[vertices.Length * 2];
+
+        // An upright picture is sharpest with its corner on the pixel grid.
+        var corner = box.ToPixel(vertices[0].Position);
+        var nudge = isUpright ? Vector2.Round(corner) - corner : Vector2.Zero;
+        var opaque = raster.IsOpaque;
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var (point, uv, color) = (box.ToPixel(vertices[i].Position) + nudge, vertices[i].Uv, vertices[i].Color);
+            opaque &= color.A >= 1;
+            buffer[i] = new()
+            {
+                position = new() { x = point.X, y = point.Y },
+                tex_coord = new() { x = Math.Clamp(uv.X, 0, 1), y = Math.Clamp(uv.Y, 0, 1) },
+                color = new() { r = color.R * color.A, g = color.G * color.A, b = color.B * color.A, a = color.A },
+            };
+        }
+
+        SDL_SetTextureBlendMode(raster.Texture, (SDL_BlendMode)(opaque ? SDL_BLENDMODE_NONE : SDL_BLENDMODE_BLEND_PREMULTIPLIED));
+        fixed (SDL_Vertex* first = buffer)
+            SDL_RenderGeometry(renderer, raster.Texture, first, vertices.Length, null, 0);
+    }
+}

@@ -1,0 +1,157 @@
+using SDL;
+
+namespace GlitterGrill.Desktop;
+
+/// <summary>
+/// Keeps each picture at the sizes at which it is seen. A scene's pictures are drawn in the background when it opens;
+/// while a size is missing, the nearest one stands in.
+/// </summary>
+internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : IDisposable
+{
+    // A raster serves from a hair above its own size down to where shrinking would make it grainy.
+    private const float MostEnlarged = 1.02f;
+    private const float MostShrunk = 1.45f;
+    private const int SizesPerDoubling = 4;
+
+    /// <summary>A size that is only passed through in a tween is not worth drawing.</summary>
+    private const int FramesBeforeRedraw = 5;
+
+    private const int FramesBeforeEviction = 600;
+    private const int PixelsUploadedPerFrame = 600_000;
+
+    private readonly Dictionary<Picture, List<Raster>> rasters = [];
+    private readonly List<Raster> underWay = [];
+    private long frame;
+
+    /// <summary>Of the window, at zoom 1.</summary>
+    public float PixelsPerUnit { get; set; }
+
+    /// <summary>Drops what the new scene does not show, and begins to draw what it does, in the order given.</summary>
+    public void Restock(IEnumerable<(Picture Picture, float Detail)> forecast)
+    {
+        var needed = new HashSet<Picture>();
+        foreach (var (picture, detail) in forecast)
+        {
+            needed.Add(picture);
+            Begin(RasterFor(picture, detail));
+        }
+        foreach (var picture in rasters.Keys.Where(picture => !needed.Contains(picture)).ToArray())
+        {
+            rasters.Remove(picture, out var sizes);
+            sizes!.ForEach(Discard);
+        }
+    }
+
+    public void BeginFrame()
+    {
+        frame++;
+        var budget = PixelsUploadedPerFrame;
+        for (var i = underWay.Count - 1; i >= 0 && budget > 0; i--)
+        {
+            if (underWay[i].IsDrawn)
+                budget -= Finish(underWay[i]);
+        }
+    }
+
+    /// <summary>The best texture there is. Only a picture that has none at all is waited for.</summary>
+    /// <param name="exact">Waits for the right size, as a still picture needs.</param>
+    public Raster? Get(Picture picture, float detail, bool exact)
+    {
+        var right = RasterFor(picture, detail);
+        if (right.LastWanted < frame - 1)
+            right.WantedSince = frame;
+        right.LastWanted = frame;
+        if (right.IsReady)
+            return right;
+
+        var sizes = rasters[picture];
+        var standIn = Nearest(sizes, right.PixelsPerUnit, ready: true);
+        if (standIn is null || frame - right.WantedSince >= FramesBeforeRedraw)
+            Evict(sizes, standIn);
+        if (!exact && (standIn is not null || picture is Drawing { IsSilhouette: true }))
+        {
+            if (standIn is null || frame - right.WantedSince >= FramesBeforeRedraw)
+                Begin(right);
+            return standIn;
+        }
+
+        var awaited = exact ? right : Nearest(sizes, right.PixelsPerUnit, ready: false) ?? right;
+        Begin(awaited);
+        Finish(awaited);
+        return awaited;
+    }
+
+    public void Dispose() => Restock([]);
+
+    /// <summary>The nearest in size of those that are ready, or of those that are at least begun.</summary>
+    private static Raster? Nearest(List<Raster> sizes, float pixelsPerUnit, bool ready)
+    {
+        var (nearest, least) = (default(Raster), float.PositiveInfinity);
+        foreach (var raster in sizes)
+        {
+            var distance = Math.Abs(MathF.Log(raster.PixelsPerUnit / pixelsPerUnit));
+            if ((ready ? raster.IsReady : raster.IsBegun) && distance < least)
+                (nearest, least) = (raster, distance);
+        }
+        return nearest;
+    }
+
+    /// <summary>The raster that should show a picture at a scale, whether or not it is drawn yet.</summary>
+    private Raster RasterFor(Picture picture, float detail)
+    {
+        if (!rasters.TryGetValue(picture, out var sizes))
+            rasters[picture] = sizes = [];
+
+        var step = MathF.Ceiling(MathF.Log2(Math.Max(detail, 0.05f) / MostEnlarged) * SizesPerDoubling);
+        var size = PixelsPerUnit * MathF.Pow(2, step / SizesPerDoubling);
+        Raster? exact = null, larger = null;
+        foreach (var raster in sizes)
+        {
+            if (raster.PixelsPerUnit == size)
+                exact = raster;
+            else if (raster.IsBegun && raster.PixelsPerUnit > size && raster.PixelsPerUnit <= detail * PixelsPerUnit * MostShrunk)
+                larger = raster;
+        }
+
+        // At its natural size a picture is always drawn pixel for pixel.
+        if (exact is not { IsBegun: true } && larger is not null && step != 0)
+            return larger;
+        if (exact is null)
+            sizes.Add(exact = new(picture, size));
+        return exact;
+    }
+
+    /// <summary>Makes room for a new size by dropping those that have long been out of use.</summary>
+    private void Evict(List<Raster> sizes, Raster? standIn)
+    {
+        for (var i = sizes.Count - 1; i >= 0; i--)
+        {
+            if (sizes[i] != standIn && frame - sizes[i].LastWanted > FramesBeforeEviction && !underWay.Contains(sizes[i]))
+            {
+                sizes[i].Dispose();
+                sizes.RemoveAt(i);
+            }
+        }
+    }
+
+    private void Begin(Raster raster)
+    {
+        if (raster.IsBegun)
+            return;
+        raster.LastWanted = frame;
+        raster.Begin(log);
+        underWay.Add(raster);
+    }
+
+    private int Finish(Raster raster)
+    {
+        underWay.Remove(raster);
+        return raster.Upload(renderer);
+    }
+
+    private void Discard(Raster raster)
+    {
+        underWay.Remove(raster);
+        raster.Dispose();
+    }
+}

@@ -1,0 +1,1 @@
+return GlitterGrill.Desktop.App.Run();

@@ -1,0 +1,80 @@
+using GlitterGrill.Shell;
+using SDL;
+using static SDL.SDL3;
+
+namespace GlitterGrill.Desktop;
+
+/// <summary>There is no display to open a window on.</summary>
+public sealed class NoDisplayException(string message) : Exception(message);
+
+/// <summary>The game's window and what draws in it.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    public const string Title = "Glitter & Grill";
+
+    private const int IconPixels = 128;
+
+    public Window(ILog log, bool hidden = false)
+    {
+        // Each touch and each click is to be reported once, as itself.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetAppMetadata(Title, "1.0", "org.example.glittergrill");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new NoDisplayException(SDL_GetError() ?? "");
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new NoDisplayException("no display was found");
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        Handle = SDL_CreateWindow(Title, 1280, 720, flags);
+        Target = Handle is null ? null : SDL_CreateRenderer(Handle, (Utf8String)null);
+        if (Target is null)
+            throw new NoDisplayException(SDL_GetError() ?? "");
+
+        SDL_SetWindowMinimumSize(Handle, 320, 180);
+        SDL_SetRenderVSync(Target, 1);
+        Renderer = new(Target, log);
+        if (hidden)
+            return;
+        SetIcon();
+        SDL_ShowWindow(Handle);
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public SDL_Renderer* Target { get; }
+
+    public Renderer Renderer { get; }
+
+    /// <summary>In the window's own coordinates, in which the mouse is reported.</summary>
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    public void Present() => SDL_RenderPresent(Target);
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        SDL_DestroyRenderer(Target);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private void SetIcon()
+    {
+        using var pixels = Rasteriser.Draw(KitArt.AppIcon.Drawing, IconPixels / KitArt.AppIcon.Bounds.Width);
+        var bitmap = pixels.Bitmap;
+        var surface = SDL_CreateSurfaceFrom(
+            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+}

@@ -1,0 +1,31 @@
+namespace GlitterGrill.Shell;
+
+/// <summary>The script of a scene that carries the five clicks and the five win jingles.</summary>
+public abstract class RoomScript : Behaviour
+{
+    public void button_sound_play() => PlayOneOf("Button", Sounds.Clicks.Count);
+
+    public void win_sound_play() => PlayOneOf("Win_Sound", Sounds.Wins.Count);
+
+    /// <summary>Rolls a list from one position to another, after a moment in which its start can be seen.</summary>
+    protected Steps Roll(ScrollView list, float from, float to, float seconds, Action? onMove = null)
+    {
+        yield return Wait(0.5f);
+        onMove?.Invoke();
+        for (var t = 0f; t < 1;)
+        {
+            t += Time.Delta / seconds;
+            list.Position = float.Lerp(from, to, Math.Min(t, 1));
+            yield return NextFrame;
+        }
+    }
+
+    /// <summary>Plays the three confetti systems, in the order given.</summary>
+    protected void ThrowConfetti(params ReadOnlySpan<string> systems)
+    {
+        foreach (var system in systems)
+            Effect(system).Play();
+    }
+
+    private void PlayOneOf(string name, int count) => Sound(name + Random.Next(1, count + 1)).Play();
+}

@@ -1,0 +1,66 @@
+using GlitterGrill.Desktop;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace GlitterGrill.Tour;
+
+/// <summary>Takes pictures of a run through the real renderer, and lays each screen's side by side on a contact sheet.</summary>
+internal sealed unsafe class Photographer : IDisposable
+{
+    private readonly HeadlessHost log = new();
+    private readonly Painter painter = new();
+    private readonly Dictionary<string, List<string>> filesByScreen = [];
+    private readonly List<Task> writing = [];
+    private readonly Window window;
+    private readonly SDL_Texture* film;
+    private readonly string folder;
+    private int taken;
+
+    public Photographer(string folder, int width, int height)
+    {
+        this.folder = Directory.CreateDirectory(folder).FullName;
+        window = new(log, hidden: true);
+        film = SDL_CreateTexture(
+            window.Target, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height);
+        SDL_SetRenderTarget(window.Target, film);
+    }
+
+    public void Shoot(Play game, string label)
+    {
+        window.Renderer.Draw(game.Engine, painter.Paint(game.Engine), still: true);
+        if (log.Errors is [var error, ..])
+            throw game.Fault(error);
+
+        var file = Path.Combine(folder, $"{++taken:000}-{game.Scene.Title}-{label.Replace(' ', '-')}.png");
+        if (!filesByScreen.TryGetValue(game.Scene.Title, out var files))
+            filesByScreen[game.Scene.Title] = files = [];
+        files.Add(file);
+
+        writing.RemoveAll(task => task.IsCompletedSuccessfully);
+        if (writing.Count >= Environment.ProcessorCount)
+            writing[0].Wait();
+        var picture = Develop();
+        writing.Add(Task.Run(() => ContactSheet.Save(picture, file)));
+    }
+
+    public void Dispose()
+    {
+        Task.WaitAll(writing);
+        Parallel.ForEach(filesByScreen, screen => ContactSheet.Write(screen.Value, Path.Combine(folder, $"sheet-{screen.Key}.png")));
+        Console.WriteLine($"{taken} pictures in {folder}");
+        window.Dispose();
+    }
+
+    private SKBitmap Develop()
+    {
+        SDL_SetRenderViewport(window.Target, null);
+        var read = SDL_RenderReadPixels(window.Target, null);
+        var bitmap = new SKBitmap(read->w, read->h, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        SDL_ConvertPixels(
+            read->w, read->h, read->format, read->pixels, read->pitch,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_DestroySurface(read);
+        return bitmap;
+    }
+}

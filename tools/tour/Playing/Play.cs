@@ -1,0 +1,149 @@
+namespace GlitterGrill.Tour;
+
+/// <summary>The game did something wrong, or the player cannot go on.</summary>
+public sealed class PlayException(string message) : Exception(message);
+
+/// <summary>A run of the real game without a window, played by pointer and watched for faults in every frame.</summary>
+public sealed partial class Play
+{
+    private readonly List<string> allowedErrors = [];
+    private readonly Referee referee;
+    private int errorsSeen;
+    private ScenePlayer? player;
+    private Scene? playerScene;
+
+    /// <summary>A launch, standing in the first scene.</summary>
+    /// <param name="audio">Hears the run in place of <see cref="Host"/>.</param>
+    public Play(int seed = 1, MemoryPreferences? save = null, IAudio? audio = null)
+    {
+        Save = save ?? new();
+        var links = new LinkSettings(Link.Defaults, null, Host.Browse, Host);
+        Engine = SceneList.Launch(new(audio ?? Host, Save, links, Host, new Random(seed)), Host.Watch);
+        referee = new(this);
+        Frame();
+    }
+
+    public event Action? FrameEnded;
+
+    /// <summary>Raised with the label of each <see cref="Snap"/>.</summary>
+    public event Action<string>? Snapped;
+
+    public Engine Engine { get; }
+
+    public HeadlessHost Host { get; } = new();
+
+    public MemoryPreferences Save { get; }
+
+    public GameManager State => Engine.Shared<GameManager>();
+
+    public Scene Scene => Engine.Scene;
+
+    /// <summary>Who knows how to play the current scene; each load gets a new one.</summary>
+    public ScenePlayer Player
+    {
+        get
+        {
+            if (playerScene != Scene)
+                (playerScene, player) = (Scene, ScenePlayer.For(Scene.Index));
+            return player!;
+        }
+    }
+
+    /// <summary>A run that has just entered a scene, with the shared state that the scene needs.</summary>
+    /// <param name="state">Changes that state before the scene opens.</param>
+    public static Play From(int scene, Action<GameManager>? state = null, int seed = 1, MemoryPreferences? save = null)
+    {
+        var game = new Play(seed, save);
+        game.JumpTo(scene, state);
+        return game;
+    }
+
+    /// <summary>A run in an empty scene that a test fills itself.</summary>
+    public static Play On(Action<Scene> layout)
+    {
+        var game = new Play();
+        game.Engine.LoadScene(new SceneEntry("stage", layout));
+        game.Frame();
+        return game;
+    }
+
+    public void JumpTo(int scene, Action<GameManager>? state = null)
+    {
+        ScenePlayer.Open(Engine, scene, state);
+        Frame();
+    }
+
+    /// <summary>Lets error lines that contain a text pass; any other ends the run.</summary>
+    public void AllowError(string text) => allowedErrors.Add(text);
+
+    /// <summary>How often a script method has begun in this scene.</summary>
+    public int TimesRun(string step) => referee.TimesRun(step);
+
+    /// <summary>Has a picture taken, if anyone is taking pictures.</summary>
+    public void Snap(string label) => Snapped?.Invoke(label);
+
+    public void Frame()
+    {
+        Engine.Tick();
+        while (errorsSeen < Host.Errors.Count)
+        {
+            var error = Host.Errors[errorsSeen++];
+            if (!allowedErrors.Exists(error.Contains))
+                throw new PlayException(error);
+        }
+        referee.Inspect();
+        FrameEnded?.Invoke();
+    }
+
+    public void Wait(float seconds)
+    {
+        for (var frames = (int)MathF.Round(seconds * Clock.FramesPerSecond); frames > 0; frames--)
+            Frame();
+    }
+
+    public void WaitUntil(Func<bool> condition, string what, float atMost = 30)
+    {
+        for (var deadline = Engine.Time.RealNow + atMost; !condition(); Frame())
+        {
+            if (Engine.Time.RealNow > deadline)
+                throw Fault($"waited {atMost} s for {what}");
+        }
+    }
+
+    public void WaitForScene(int index) => WaitUntil(() => Scene.Index == index, $"scene {index}");
+
+    /// <summary>Lets the proper player play until something holds, or the scene is left.</summary>
+    public void PlayUntil(Func<bool> condition)
+    {
+        var (scene, deadline) = (Scene, Engine.Time.RealNow + Player.Patience);
+        while (Scene == scene && !condition())
+        {
+            if (Engine.Time.RealNow > deadline)
+                throw Fault("the player is stuck");
+            Player.Move(this);
+            Frame();
+        }
+    }
+
+    /// <summary>Plays the current scene to its exit.</summary>
+    public void Finish() => PlayUntil(() => false);
+
+    /// <summary>Plays scene after scene until one is reached.</summary>
+    public void PlayOnTo(int index)
+    {
+        for (var left = 60; Scene.Index != index; left--)
+        {
+            if (left == 0)
+                throw Fault($"this road does not lead to scene {index}");
+            Finish();
+        }
+    }
+
+    public void Expect(bool condition, string what)
+    {
+        if (!condition)
+            throw Fault($"expected {what}");
+    }
+
+    public PlayException Fault(string what) => new($"Scene \"{Scene.Title}\": {what}");
+}

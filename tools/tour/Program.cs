@@ -1,0 +1,27 @@
+using GlitterGrill.Desktop;
+using GlitterGrill.Tour;
+
+try
+{
+    return args switch
+    {
+        ["play", var name, .. var rest] when Road.ByName.TryGetValue(name, out var road) => Verbs.Play(road, new(rest)),
+        ["open", var name] when Verbs.SceneNamed(name) is { } scene => Verbs.Open(scene),
+        _ => Usage(),
+    };
+}
+catch (Exception fault) when (fault is PlayException or NoDisplayException or FormatException)
+{
+    Console.Error.WriteLine(fault.Message);
+    return 1;
+}
+
+static int Usage()
+{
+    Console.Error.WriteLine($"""
+        tour play <road> [--out DIR] [--size 1280x720] [--seed N]
+            roads: {string.Join(", ", Road.ByName.Keys.Order())}
+        tour open <build index or scene name>
+        """);
+    return 2;
+}
