@@ -31,7 +31,7 @@ public static class FirstLayout
     private static void AddSky(Scene scene)
     {
         scene.AddBackdrop(ShellArt.Art["first/sky"]);
-        scene.Add("Logo", ShellArt.Logo, 0, 1.3f).Bobbing(0.06f, seconds: 1.6f);
+        scene.Add("Logo", ShellArt.Logo.Scaled(0.94f), 0, 1.36f).Bobbing(0.06f, seconds: 1.6f);
         scene.AddParticles("Glitter", Styles.Glitter with { Area = new(9, 2.6f), PerSecond = 12 }, 0, 1.4f, playing: true);
         foreach (var (i, (treat, x, y, tilt)) in Floating.Index())
         {
@@ -43,7 +43,7 @@ public static class FirstLayout
     private static void AddConsent(Scene scene, Func<Node, ConsentGate> gateFor)
     {
         var canvas = scene.AddCanvas();
-        var panel = canvas.Add("Consent", ShellArt.Art["first/panel"], 0, -1.45f).With(new Widget());
+        var panel = canvas.Add("Consent", ShellArt.Art["first/panel"], 0, -1.42f).With(new Widget());
         var gate = scene.AddScript(gateFor(panel));
         var click = canvas.AddSound("Click", Sounds.Clicks[0]).Get<Speaker>();
 

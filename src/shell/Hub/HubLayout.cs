@@ -27,6 +27,7 @@ public static class HubLayout
             place.AddParticles("Glitter", Styles.Glitter with { Area = new(2.4f, 3), PerSecond = 4 }, 0, 1.7f, playing: true);
         }
 
-        scene.AddButton("More_Button", Icon.More, -4.7f, -2.48f).Scaled(0.78f).Sends(hub, nameof(hub.more_btn), sound: Sounds.Clicks[0]);
+        scene.AddButton("More_Button", Icon.More, -4.7f, -2.48f).Scaled(0.78f)
+            .Sends(hub, nameof(hub.more_btn), sound: Sounds.Clicks[0]);
     }
 }

@@ -20,8 +20,9 @@ public static class LoadingBar
         var caption = loading.Add("Loading_Caption", 0, 0.6f);
         var stretch = (LastDotAt - FirstDotAt) / (dot3 - dot1);
         var dots = caption.Add("Loading_Dots", FirstDotAt - dot1 * stretch, 0.07f).Scaled(stretch);
+        var hidden = (HiddenAt - dots.Position.X) / stretch;
         foreach (var (i, color) in DotColors.Index())
-            dots.Add($"Dot{i + 1}", ShellArt.Art["loading/dot"].Dyed(color), (HiddenAt - dots.Position.X) / stretch).Scaled(1 / stretch);
+            dots.Add($"Dot{i + 1}", ShellArt.Art["loading/dot"].Dyed(color), hidden).Scaled(1 / stretch);
         caption.Add("Loading_Word", ShellArt.Art["loading/word"]);
         return loading;
     }

@@ -60,7 +60,7 @@ public static class LoadingLayout
         }
 
         var engine = train.Add("Engine", Art["loading/engine"], 0, 0.06f).Bobbing(0.03f, seconds: 0.19f);
-        var smoke = Styles.Steam with { Colors = [Color.White], Area = default, Direction = 140, Speed = (1, 1.4f), Size = (0.5f, 0.7f) };
+        var smoke = Styles.Steam with { Area = default, Direction = 140, Speed = (1, 1.4f), Size = (0.5f, 0.7f) };
         var stars = smoke with { Sprites = [KitArt.Star], Colors = Accent.All, PerSecond = 4, Spread = 60, Growth = 1.2f, Spin = 200 };
         engine.AddParticles("Smoke", smoke, 0.6f, 1.55f, playing: true);
         engine.AddParticles("Stars", stars, 0.6f, 1.55f, playing: true);

@@ -21,10 +21,10 @@ public static class TitleLayout
     public static void Build(Scene scene)
     {
         scene.AddBackdrop(Art["title/street"]);
-        scene.Add("Logo", ShellArt.Logo.Scaled(0.92f), 0, 1.38f).Bobbing(0.06f, seconds: 1.6f);
+        scene.Add("Logo", ShellArt.Logo.Scaled(0.88f), -0.1f, 1.42f).Bobbing(0.06f, seconds: 1.6f);
         scene.AddParticles("Glitter", Styles.Glitter with { Area = new(4.8f, 2.4f) }, 0, 1.4f, playing: true);
         AddGirl(scene.Add("Girl", -3.65f, -2));
-        AddChef(scene.Add("Chef", 3.45f, -2));
+        AddChef(scene.Add("Chef", 3.5f, -2));
         AddButtons(scene);
         AddPromotion(scene);
     }
@@ -64,7 +64,8 @@ public static class TitleLayout
     private static void AddGirl(Node girl)
     {
         var arm = girl.Add("Arm", Art["title/girl-arm"], 0.34f, 1.44f).Turned(-14).Rocking(4, seconds: 0.7f);
-        arm.AddParticles("Powder", Styles.Glitter with { Area = new(0.6f), Colors = Accent.All, Gravity = 0.8f }, 1.2f, 0.8f, playing: true);
+        var powder = Styles.Glitter with { Area = new(0.6f), Colors = Accent.All, Gravity = 0.8f };
+        arm.AddParticles("Powder", powder, 1.2f, 0.8f, playing: true);
         AddBlinking(girl, Art["title/girl"], framesAwake: 23);
     }
 
@@ -72,10 +73,10 @@ public static class TitleLayout
     {
         const float TossSeconds = 0.55f;
 
-        chef.Add("Grill", Art["title/grill"], 1.1f, 0.4f).Scaled(0.8f)
+        chef.Add("Grill", Art["title/grill"], 1.04f, 0.4f).Scaled(0.8f)
             .AddParticles("Smoke", Styles.Steam with { PerSecond = 3 }, 0, 1.3f, playing: true);
         var burger = chef.Add("Burger", Art["treats/burger"].Scaled(0.5f), -1.42f, 1.58f);
-        burger.MoveYTo(2.2f, TossSeconds).BackAndForth();
+        burger.MoveYTo(2.05f, TossSeconds).BackAndForth();
         chef.Add("Arm", Art["title/chef-arm"], -0.3f, 1.42f).Turned(8).TurnLocallyTo(-3, TossSeconds).BackAndForth();
         AddBlinking(chef, Art["title/chef"], framesAwake: 31);
     }
