@@ -1,0 +1,88 @@
+namespace GlitterGrill.Workshop;
+
+/// <summary>The workshop's ingredients and products, each as one whole sprite under a name of its own.</summary>
+public static class WorkshopArt
+{
+    public static readonly ArtFolder Folder = new(typeof(WorkshopArt).Assembly);
+
+    public static Sprite Glycerine => Stoppered("glycerine");
+
+    public static Sprite Oil => Stoppered("oil");
+
+    public static Sprite CoconutOil => Stoppered("coconut-oil");
+
+    public static Sprite Butter => Filled("butter");
+
+    public static Sprite Wax => Filled("wax");
+
+    public static Sprite WaterJug => Filled("water-jug");
+
+    public static Sprite Charcoal => Stoppered("charcoal");
+
+    public static Sprite WaterBottle => Stoppered("water-bottle");
+
+    public static Sprite Base => Stoppered("base");
+
+    public static Sprite Cucumber => Stoppered("cucumber");
+
+    public static Sprite Glitter => Stoppered("glitter");
+
+    public static Sprite SteelBeads => Stoppered("steel");
+
+    public static Sprite Powder => Stoppered("powder");
+
+    public static Sprite Vitamins => Sprite.Stack("vitamins", [Folder["ingredients/plate"], .. Capsules.Select(OnPlate)]);
+
+    public static Sprite Bowl => Folder["making/bowl"].With("back", "front", "hearts").Dyed(Accent.Violet).Named("bowl");
+
+    public static Sprite Spoon => Folder["making/spoon"].Dyed(Accent.Pink).Named("spoon");
+
+    public static Sprite Mascara => Folder["products/mascara"].Named("mascara");
+
+    /// <summary>The three vitamins, and where each lies on the plate.</summary>
+    internal static (Sprite Sprite, Vector2 Place)[] Capsules =>
+    [
+        (Capsule(Dye.Orange, 28), new(-0.4f, 0.1f)), (Capsule(Dye.Green, -24), new(0.42f, 0.1f)), (Capsule(Dye.Red, 62), new(0, 0.17f)),
+    ];
+
+    /// <summary>The colour for lipstick, nail polish and blush.</summary>
+    public static Sprite DyeBottle(Dye dye) => Stoppered("dye").Dyed(dye.Color).Named($"{dye.Name} dye");
+
+    /// <summary>The colour for eyeshade.</summary>
+    public static Sprite GlitterBottle(Dye dye) => Stoppered("glitter-dye").Dyed(dye.Color).Named($"{dye.Name} glitter");
+
+    public static Sprite Lipstick(Dye dye) => Sprite.Stack("lipstick",
+        Product("lipstick-case").With("back"),
+        Product("lipstick-bullet").Dyed(dye.Color).Shifted(0, 0.72f),
+        Product("lipstick-case").With("front"));
+
+    public static Sprite NailPolish(Dye dye) => Sprite.Stack("nail polish",
+        Product("polish-bottle").With("back"),
+        Product("polish").Dyed(dye.Color).Shifted(0, -0.64f),
+        Product("polish-bottle").With("front"),
+        Product("polish-cap").Shifted(0, 0.91f));
+
+    public static Sprite Blush(Dye dye) => Sprite.Stack("blush",
+        Product("blush-mirror").Shifted(0, 0.76f),
+        Product("blush-case"),
+        Mixture(dye.Color, "smooth").Scaled(0.72f, 1.12f).Shifted(0, 0.22f),
+        Product("blush-emboss").Shifted(0, 0.22f));
+
+    public static Sprite Eyeshade(Dye dye) => Sprite.Stack("eyeshade",
+        Product("eyeshade-mirror").Shifted(0, 0.76f),
+        Product("eyeshade-case").With("back"),
+        Mixture(dye.Color, "glitter").Scaled(0.97f, 1.4f).Shifted(0, 0.21f),
+        Product("eyeshade-case").With("front"));
+
+    internal static Sprite Product(string part) => Folder[$"products/{part}"];
+
+    internal static Sprite Mixture(Color color, params string[] looks) => Folder["making/mixture"].With(looks).Dyed(color);
+
+    private static Sprite Filled(string name) => Folder[$"ingredients/{name}"].With("glass", "contents", "front").Named(name);
+
+    private static Sprite Stoppered(string name) => Filled(name).With("stopper");
+
+    private static Sprite Capsule(Dye dye, float degrees) => Folder["ingredients/capsule"].Dyed(dye.Color).Turned(degrees);
+
+    private static Sprite OnPlate((Sprite Sprite, Vector2 Place) capsule) => capsule.Sprite.Shifted(capsule.Place.X, capsule.Place.Y);
+}
