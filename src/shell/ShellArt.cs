@@ -8,6 +8,6 @@ public static class ShellArt
     internal static ArtFolder Art => KitArt.Folder;
 
     /// <summary>A room seen through an arch of lights, standing on its threshold.</summary>
-    internal static Sprite Door(string room, Color frame) =>
+    public static Sprite Door(string room, Color frame) =>
         Sprite.Stack(room, Art[$"rooms/{room}"], Art["rooms/doorway"].Dyed(frame));
 }
