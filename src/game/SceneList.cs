@@ -1,4 +1,5 @@
 using GlitterGrill.Shell;
+using GlitterGrill.Workshop;
 
 namespace GlitterGrill;
 
@@ -32,9 +33,9 @@ public static class SceneList
         new("Main_Selection", HubLayout.Build),
 
         // 12: the workshop's door and market
-        new("HM_Makeup_Loading", Unbuilt),
-        new("HM_Makeup_Selection", Unbuilt),
-        new("HM_Makeup_Market", Unbuilt),
+        new("HM_Makeup_Loading", WorkshopLoadingLayout.Build),
+        new("HM_Makeup_Selection", ProductSelectionLayout.Build),
+        new("HM_Makeup_Market", MarketLayout.Build),
 
         // 15: the workshop's products
         new("Blushon_Making", Unbuilt),
@@ -57,8 +58,8 @@ public static class SceneList
         new("Splash", FirstLayout.BuildSplash),
 
         // 27: on no road: the workshop's
-        new("HM_Makeup_MainMenu", Unbuilt),
-        new("HM_Makeup_Main_Selection", Unbuilt),
+        new("HM_Makeup_MainMenu", WorkshopMenusLayout.BuildTitle),
+        new("HM_Makeup_Main_Selection", WorkshopMenusLayout.BuildDoors),
 
         // 29: on no road: the restaurant's
         new("BurgerLevelGrid", Unbuilt),
