@@ -4,7 +4,7 @@ namespace GlitterGrill.Workshop;
 public static class MarketLayout
 {
     private const int CardOrder = 20;
-    private const float EntryGap = 0.9f;
+    private const float RowGap = 0.9f;
 
     /// <summary>How far an item's foot is below its pivot: all then rest on the floor of the cart, whatever their height.</summary>
     private const float Foot = 0.46f;
@@ -12,6 +12,14 @@ public static class MarketLayout
     private static readonly float[] Columns = [0.53f, 1.74f, 2.96f, 4.18f];
     private static readonly float[] Boards = [0.85f, -0.51f, -1.87f];
     private static readonly Vector2 ListAt = new(-1.92f, 0.98f);
+
+    /// <summary>By a list's length: the entries in each row, and the distance between neighbours.</summary>
+    private static readonly Dictionary<int, (int[] Rows, float Gap)> ListShapes = new()
+    {
+        [5] = ([2, 1, 2], 1.4f),
+        [6] = ([2, 2, 2], 1.15f),
+        [7] = ([2, 3, 2], 0.9f),
+    };
 
     private static ArtFolder Art => WorkshopArt.Folder;
 
@@ -65,16 +73,16 @@ public static class MarketLayout
     private static Node AddList(Scene scene, Stock stock)
     {
         var list = scene.Add(stock.Errand.List, ListAt.X, ListAt.Y - 0.14f);
-        int[] rows = stock.Wanted.Length switch { 5 => [2, 1, 2], 6 => [2, 2, 2], _ => [2, 3, 2] };
+        var slot = Art["market/slot"];
+        var (rows, gap) = ListShapes[stock.Wanted.Length];
         foreach (var (row, length) in rows.Index())
         {
-            var gap = rows[1] == 1 ? EntryGap * 2 : rows[1] == 2 ? EntryGap * 1.3f : EntryGap;
             for (var i = 0; i < length; i++)
             {
                 var thing = stock.Wanted[list.Children.Count];
-                var entry = Sprite.Stack(thing.Name + Errand.EntrySuffix, Art["market/slot"], thing.Fitted(0.7f, 0.76f));
-                list.Add("Entry", entry, (i - (length - 1) / 2f) * gap, (1 - row) * EntryGap).Scaled(0)
-                    .Add("Tick", KitArt.Tick.Scaled(0.85f), 0.26f, -0.26f).Ordered(1).Hidden();
+                var entry = Sprite.Stack(thing.Name + Errand.EntrySuffix, slot.With("tile"), thing.Fitted(0.72f, 0.76f), slot.With("box"));
+                list.Add("Entry", entry, (i - (length - 1) / 2f) * gap, (1 - row) * RowGap).Scaled(0)
+                    .Add("Tick", KitArt.Tick.Scaled(0.8f), 0.28f, -0.28f).Ordered(1).Hidden();
             }
         }
         return list;

@@ -18,7 +18,7 @@ public static class WorkshopMenusLayout
         scene.Add("Logo", ShellArt.Logo.Scaled(0.85f), 2.3f, 1.4f).Bobbing(0.06f, seconds: 1.6f);
 
         // The script's positions are local: these two parents put the hoppers on the lawn and all the buttons in view.
-        var lawn = scene.Add("Lawn", -5.3f, -1.3f);
+        var lawn = scene.Add("Lawn", -5.3f, -1.55f);
         lawn.Add("blush_box", Wares.Blush.Picture.Standing(1.4f, 1.4f), 1.9f, -0.9f);
         lawn.Add("Lipstick", Wares.Lipstick.Picture.Standing(1.2f, 1.8f), 3.9f, -1.19f);
 

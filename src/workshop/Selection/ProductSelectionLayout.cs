@@ -17,7 +17,7 @@ public static class ProductSelectionLayout
         ("EyeLash_Button", Wares.Eyeshade, nameof(Script.eyelash_btn)),
     ];
 
-    private static readonly Vector2[] Twinkles = [new(-0.4f, 0.8f), new(0.5f, 0.55f), new(0.22f, 1)];
+    private static readonly Vector2[] Twinkles = [new(-0.45f, 0.85f), new(0.48f, 0.82f), new(0.1f, 1.08f)];
 
     public static void Build(Scene scene)
     {
@@ -35,7 +35,7 @@ public static class ProductSelectionLayout
         }
 
         scene.AddParticles("Glitter", Styles.Glitter with { Area = new(9, 1.4f), PerSecond = 5 }, 0, 1.7f, playing: true);
-        scene.AddNudge(Newest, offset: new(0.3f, -0.95f), patience: 1.5f);
+        scene.AddNudge(Newest, offset: new(0.3f, -0.7f), patience: 1.5f);
 
         Node? Newest()
         {
@@ -55,7 +55,8 @@ public static class ProductSelectionLayout
         foreach (var (i, at) in Twinkles.Index())
         {
             AddLockIfDue();
-            button.Add("Twinkle", KitArt.Twinkle, at.X, at.Y).Scaled(0.45f).Pulsing(1.7f, seconds: 0.6f + i * 0.15f);
+            button.Add("Twinkle", KitArt.Twinkle, at.X, at.Y).Tinted(Accent.Gold).Scaled(0.4f)
+                .Pulsing(1.7f, seconds: 0.6f + i * 0.15f);
         }
         AddLockIfDue();
 
@@ -64,7 +65,7 @@ public static class ProductSelectionLayout
             if (button.Children.Count != overlay)
                 return;
             button.Add("Lock", WorkshopArt.Folder["selection/chains"]).Ordered(button.Order + 1)
-                .Add("Padlock", KitArt.Padlock.Scaled(1.35f), 0, -0.66f);
+                .Add("Padlock", KitArt.Padlock.Scaled(1.35f), 0, -0.9f);
         }
     }
 }
