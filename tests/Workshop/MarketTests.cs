@@ -1,5 +1,3 @@
-using GlitterGrill.Workshop;
-
 namespace GlitterGrill.Tests;
 
 public sealed class MarketTests

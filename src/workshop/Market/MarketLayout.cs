@@ -39,7 +39,7 @@ public static class MarketLayout
         market.blushon_rack = AddErrand(Stock.Blush, nameof(market.blushon_things_btn));
         market.eyeshade_rack = AddErrand(Stock.Eyeshade, nameof(market.eyeshade_things_btn));
 
-        scene.AddNudge(NextToTap, offset: new(0.15f, -0.15f), patience: 2.5f);
+        scene.AddNudge(NextToTap, offset: new(0.18f, 0), patience: 2.5f);
         scene.AddClicksAndWins();
         scene.AddParticles("Complete_Particle", Styles.StarBurst with { Burst = 18, Speed = (2, 5) }, -2.18f, -1.3f);
         scene.AddConfetti();

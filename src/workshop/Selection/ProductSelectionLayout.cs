@@ -17,7 +17,7 @@ public static class ProductSelectionLayout
         ("EyeLash_Button", Wares.Eyeshade, nameof(Script.eyelash_btn)),
     ];
 
-    private static readonly Vector2[] Twinkles = [new(-0.45f, 0.85f), new(0.48f, 0.82f), new(0.1f, 1.08f)];
+    private static readonly Vector2[] Twinkles = [new(-0.5f, 0.86f), new(0.5f, 0.9f), new(-0.05f, 1.1f)];
 
     public static void Build(Scene scene)
     {
@@ -35,7 +35,7 @@ public static class ProductSelectionLayout
         }
 
         scene.AddParticles("Glitter", Styles.Glitter with { Area = new(9, 1.4f), PerSecond = 5 }, 0, 1.7f, playing: true);
-        scene.AddNudge(Newest, offset: new(0.3f, -0.7f), patience: 1.5f);
+        scene.AddNudge(Newest, offset: new(0.25f, -0.45f), patience: 1.5f);
 
         Node? Newest()
         {
@@ -51,7 +51,7 @@ public static class ProductSelectionLayout
     /// <param name="overlay">The child index at which the script looks for the lock, if there is one.</param>
     private static void Furnish(Node button, Ware product, int? overlay)
     {
-        button.Add("Product", product.Picture.Standing(1.3f, 1.75f), 0, -0.82f).With(new Shine());
+        button.Add("Product", product.Picture.Standing(1.3f, 1.75f), 0, -0.82f);
         foreach (var (i, at) in Twinkles.Index())
         {
             AddLockIfDue();
