@@ -23,5 +23,5 @@ internal static class Nudges
     /// <param name="offset">From that thing's pivot to the fingertip.</param>
     /// <param name="patience">Seconds.</param>
     public static void AddNudge(this Scene scene, Func<Node?> next, Vector2 offset, float patience) =>
-        scene.Add("Nudge").With(new Nudge(next, offset, patience)).AddHand("Nudge_Hand", 0, 0);
+        scene.Add("Nudge").With(new Nudge(next, offset, patience)).AddHand("Nudge_Hand", 0, 0).Ordered(Props.ButtonOrder + 1);
 }

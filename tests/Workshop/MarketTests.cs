@@ -122,7 +122,8 @@ public sealed class MarketTests
     private static void AssertCollected(Play game, List<Node> items)
     {
         var list = MarketPlayer.ShoppingList(game);
-        Assert.All(items, item => Assert.True(new Rect(-2.88f, -1.65f, -1.48f, -1.63f).Contains(item.Position), $"{item} is not in the cart"));
+        var slots = new Rect(-2.87f, -1.64f, -1.49f, -1.64f).Grown(0.01f);
+        Assert.All(items, item => Assert.True(slots.Contains(item.Position), $"{item} is not in the cart"));
         Assert.Equal(
             items.Select(item => item.Sprite!.Name + "_1").Order(),
             list.Children.Where(entry => entry.Child(0).Shown).Select(entry => entry.Sprite!.Name).Order());

@@ -2,7 +2,8 @@ namespace GlitterGrill.Tests;
 
 public sealed class WorkshopNavigationTests
 {
-    private static readonly string[] Buttons = ["Lipstick_Button", "Maskara_Button", "Nail_Paint_Button", "Blushon_Button", "EyeLash_Button"];
+    private static readonly string[] Buttons =
+        ["Lipstick_Button", "Maskara_Button", "Nail_Paint_Button", "Blushon_Button", "EyeLash_Button"];
 
     [Theory]
     [InlineData("selection", 13)]

@@ -14,8 +14,8 @@ public static class WorkshopLoadingLayout
         cart.Find("Rabbit").Bobbing(0.06f, seconds: 0.2f);
         foreach (var (i, product) in Wares.Products.Index())
         {
-            cart.Add("Load", product.Picture.Standing(0.8f, 1.15f), i * 0.52f - 0.92f, -0.3f).Ordered(ShoppingCart.LoadOrder)
-                .Turned(10 - i * 5).Bobbing(0.45f, seconds: 0.45f, delay: i * 0.18f);
+            cart.Add("Load", product.Picture.Standing(0.8f, 1.15f), i * 0.46f - 0.88f, -0.3f).Ordered(ShoppingCart.LoadOrder)
+                .Turned(8 - i * 3).Bobbing(0.45f, seconds: 0.45f, delay: i * 0.18f);
         }
         cart.AddParticles("Glitter", Styles.Glitter with { Area = new(2.6f, 1) }, 0, 1, playing: true);
 

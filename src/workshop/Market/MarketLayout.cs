@@ -30,7 +30,8 @@ public static class MarketLayout
         scene.Add("Clipboard", Art["market/list"], ListAt.X, ListAt.Y);
         scene.AddCart(-7, -1.88f);
         scene.Add("Object1", -2.18f, -0.55f);
-        var next = scene.AddButton("Next_Button", Icon.Next, -6, 1.32f).Sends(market, nameof(market.next_btn), sound: Sounds.Clicks[0]);
+        var next = scene.AddButton("Next_Button", Icon.Next, -6, 1.32f)
+            .Sends(market, nameof(market.next_btn), sound: Sounds.Clicks[0]);
 
         var wanted = new List<(Node Item, Node Entry)>();
         market.lipstick_rack = AddErrand(Stock.Lipstick, nameof(market.lipstick_things_btn));
@@ -49,7 +50,8 @@ public static class MarketLayout
             AddCard(scene, stock);
             var list = AddList(scene, stock);
             var rack = AddRack(scene, stock, market, message);
-            wanted.AddRange(list.Children.Select(entry => (rack.Children.Single(item => Errand.EntryFor(item, list) == entry), entry)));
+            foreach (var entry in list.Children)
+                wanted.Add((rack.Children.Single(item => Errand.EntryFor(item, list) == entry), entry));
             return rack;
         }
 
@@ -80,7 +82,8 @@ public static class MarketLayout
             for (var i = 0; i < length; i++)
             {
                 var thing = stock.Wanted[list.Children.Count];
-                var entry = Sprite.Stack(thing.Name + Errand.EntrySuffix, slot.With("tile"), thing.Fitted(0.72f, 0.76f), slot.With("box"));
+                var entry = Sprite.Stack(
+                    thing.Name + Errand.EntrySuffix, slot.With("tile"), thing.Fitted(0.72f, 0.76f), slot.With("box"));
                 list.Add("Entry", entry, (i - (length - 1) / 2f) * gap, (1 - row) * RowGap).Scaled(0)
                     .Add("Tick", KitArt.Tick.Scaled(0.8f), 0.28f, -0.28f).Ordered(1).Hidden();
             }
