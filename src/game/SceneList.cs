@@ -1,4 +1,5 @@
 using GlitterGrill.Shell;
+using GlitterGrill.Workshop;
 
 namespace GlitterGrill;
 
@@ -8,14 +9,14 @@ public static class SceneList
     public static readonly IReadOnlyList<SceneEntry> All =
     [
         // 0: the way in
-        new("Christmas_Splash", scene => scene.AddSound("Bg_Sound", Music.Theme, loop: true).With(new BgSoundScript())),
-        new("MainMenu", Unbuilt),
+        new("Christmas_Splash", FirstLayout.Build),
+        new("MainMenu", TitleLayout.Build),
 
         // 2: the factory's door
         new("Selection", Unbuilt),
 
         // 3: between rooms
-        new("Loading", Unbuilt),
+        new("Loading", LoadingLayout.Build),
 
         // 4: the factory line
         new("Scene1", Unbuilt),
@@ -29,12 +30,12 @@ public static class SceneList
         new("Christmas_Dressup", Unbuilt),
 
         // 11: the hub
-        new("Main_Selection", Unbuilt),
+        new("Main_Selection", HubLayout.Build),
 
         // 12: the workshop's door and market
-        new("HM_Makeup_Loading", Unbuilt),
-        new("HM_Makeup_Selection", Unbuilt),
-        new("HM_Makeup_Market", Unbuilt),
+        new("HM_Makeup_Loading", WorkshopLoadingLayout.Build),
+        new("HM_Makeup_Selection", ProductSelectionLayout.Build),
+        new("HM_Makeup_Market", MarketLayout.Build),
 
         // 15: the workshop's products
         new("Blushon_Making", Unbuilt),
@@ -54,11 +55,11 @@ public static class SceneList
         new("DonutKitchen", Unbuilt),
 
         // 26: on no road: the shell's
-        new("Splash", Unbuilt),
+        new("Splash", FirstLayout.BuildSplash),
 
         // 27: on no road: the workshop's
-        new("HM_Makeup_MainMenu", Unbuilt),
-        new("HM_Makeup_Main_Selection", Unbuilt),
+        new("HM_Makeup_MainMenu", WorkshopMenusLayout.BuildTitle),
+        new("HM_Makeup_Main_Selection", WorkshopMenusLayout.BuildDoors),
 
         // 29: on no road: the restaurant's
         new("BurgerLevelGrid", Unbuilt),

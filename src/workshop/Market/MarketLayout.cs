@@ -1,0 +1,110 @@
+namespace GlitterGrill.Workshop;
+
+/// <summary>A shop with the shelves on the right, the list on the wall and the cart below it.</summary>
+public static class MarketLayout
+{
+    private const int CardOrder = 20;
+    private const float RowGap = 0.9f;
+
+    /// <summary>How far an item's foot is below its pivot: all then rest on the floor of the cart, whatever their height.</summary>
+    private const float Foot = 0.46f;
+
+    private static readonly float[] Columns = [0.53f, 1.74f, 2.96f, 4.18f];
+    private static readonly float[] Boards = [0.85f, -0.51f, -1.87f];
+    private static readonly Vector2 ListAt = new(-1.92f, 0.98f);
+
+    /// <summary>By a list's length: the entries in each row, and the distance between neighbours.</summary>
+    private static readonly Dictionary<int, (int[] Rows, float Gap)> ListShapes = new()
+    {
+        [5] = ([2, 1, 2], 1.4f),
+        [6] = ([2, 2, 2], 1.15f),
+        [7] = ([2, 3, 2], 0.9f),
+    };
+
+    private static ArtFolder Art => WorkshopArt.Folder;
+
+    public static void Build(Scene scene)
+    {
+        var market = scene.AddScript(new HM_Makeup_Market_Script());
+        scene.AddBackdrop(Art["market/shop"]);
+        scene.Add("Clipboard", Art["market/list"], ListAt.X, ListAt.Y);
+        scene.AddCart(-7, -1.88f);
+        scene.Add("Object1", -2.18f, -0.55f);
+        var next = scene.AddButton("Next_Button", Icon.Next, -6, 1.32f)
+            .Sends(market, nameof(market.next_btn), sound: Sounds.Clicks[0]);
+
+        var wanted = new List<(Node Item, Node Entry)>();
+        market.lipstick_rack = AddErrand(Stock.Lipstick, nameof(market.lipstick_things_btn));
+        market.mascara_rack = AddErrand(Stock.Mascara, nameof(market.mascara_things_btn));
+        market.nails_rack = AddErrand(Stock.Nails, nameof(market.nails_things_btn));
+        market.blushon_rack = AddErrand(Stock.Blush, nameof(market.blushon_things_btn));
+        market.eyeshade_rack = AddErrand(Stock.Eyeshade, nameof(market.eyeshade_things_btn));
+
+        scene.AddNudge(NextToTap, offset: new(0.18f, 0), patience: 2.5f);
+        scene.AddClicksAndWins();
+        scene.AddParticles("Complete_Particle", Styles.StarBurst with { Burst = 18, Speed = (2, 5) }, -2.18f, -1.3f);
+        scene.AddConfetti();
+
+        Node AddErrand(Stock stock, string message)
+        {
+            AddCard(scene, stock);
+            var list = AddList(scene, stock);
+            var rack = AddRack(scene, stock, market, message);
+            foreach (var entry in list.Children)
+                wanted.Add((rack.Children.Single(item => Errand.EntryFor(item, list) == entry), entry));
+            return rack;
+        }
+
+        Node? NextToTap()
+        {
+            foreach (var (item, entry) in wanted)
+            {
+                if (entry.Scale.X > 0 && item.Get<VornButton>().Enabled)
+                    return item;
+            }
+            return View.Area.Contains(next.Position) ? next : null;
+        }
+    }
+
+    private static void AddCard(Scene scene, Stock stock)
+    {
+        var card = Sprite.Stack("card", Art["market/rosette"].Dyed(stock.Product.Color), stock.Product.Picture.Fitted(1.8f, 2.05f));
+        scene.Add(stock.Errand.Card, card.Shifted(0, 0.6f), ListAt.X, HM_Makeup_Market_Script.CardAwayY).Ordered(CardOrder).Hidden();
+    }
+
+    private static Node AddList(Scene scene, Stock stock)
+    {
+        var list = scene.Add(stock.Errand.List, ListAt.X, ListAt.Y - 0.14f);
+        var slot = Art["market/slot"];
+        var (rows, gap) = ListShapes[stock.Wanted.Length];
+        foreach (var (row, length) in rows.Index())
+        {
+            for (var i = 0; i < length; i++)
+            {
+                var thing = stock.Wanted[list.Children.Count];
+                var entry = Sprite.Stack(
+                    thing.Name + Errand.EntrySuffix, slot.With("tile"), thing.Fitted(0.72f, 0.76f), slot.With("box"));
+                list.Add("Entry", entry, (i - (length - 1) / 2f) * gap, (1 - row) * RowGap).Scaled(0)
+                    .Add("Tick", KitArt.Tick.Scaled(0.8f), 0.28f, -0.28f).Ordered(1).Hidden();
+            }
+        }
+        return list;
+    }
+
+    private static Node AddRack(Scene scene, Stock stock, Behaviour market, string message)
+    {
+        var rack = scene.Add($"{stock.Errand.Card}_Rack").Inactive();
+        foreach (var (i, thing) in stock.Shelf.Index())
+        {
+            var (x, board) = (Columns[i % Columns.Length], Boards[i / Columns.Length]);
+            var item = rack.Add(thing.Name, thing.Standing(1.08f, 1.08f).Shifted(0, -Foot), x, board + Foot)
+                .With(new HitBox { Area = new(-0.59f, -Foot - 0.12f, 0.59f, 1.16f - Foot) })
+                .With(new GetName1())
+                .Sends(market, message, open: false, Sounds.PickUp);
+
+            // Without a swell the message goes in the frame of the press, before another finger can replace the record.
+            item.Get<VornButton>().targetScale = 1;
+        }
+        return rack;
+    }
+}
