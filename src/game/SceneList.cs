@@ -38,11 +38,11 @@ public static class SceneList
         new("HM_Makeup_Market", MarketLayout.Build),
 
         // 15: the workshop's products
-        new("Blushon_Making", Unbuilt),
-        new("EyeShade_Making", Unbuilt),
-        new("Lipstick_Making", Unbuilt),
-        new("Mascara_Making", Unbuilt),
-        new("Nail_Polish", Unbuilt),
+        new("Blushon_Making", BlushLayout.Build),
+        new("EyeShade_Making", EyeshadeLayout.Build),
+        new("Lipstick_Making", LipstickLayout.Build),
+        new("Mascara_Making", MascaraLayout.Build),
+        new("Nail_Polish", NailPolishLayout.Build),
 
         // 20: the restaurant's door
         new("SelectionBurger", Unbuilt),

@@ -1,0 +1,21 @@
+namespace GlitterGrill.Workshop;
+
+/// <summary>Keeps a vessel's contents level however it is tilted. Its node lies under the mask of the vessel's inside.</summary>
+/// <param name="gauge">A node whose height scale says how much is left.</param>
+internal sealed class Level(Node gauge, Rect inside) : Behaviour
+{
+    /// <summary>The share of its inside that a full vessel fills.</summary>
+    private const float Full = 0.8f;
+
+    protected override void OnFrame()
+    {
+        var vessel = Node.Parent!;
+        var toWorld = vessel.ToWorld;
+        var middle = Vector2.Transform(inside.Centre, toWorld);
+        var height = new Vector2(inside.Width * toWorld.M12, inside.Height * toWorld.M22).Length();
+
+        Node.WorldAngles = default;
+        Node.WorldPosition = middle + new Vector2(0, height * (Full * gauge.Scale.Y - 0.5f));
+        Node.Shown = gauge.Scale.Y > 0;
+    }
+}

@@ -1,0 +1,107 @@
+namespace GlitterGrill.Workshop;
+
+// What goes into the bowl, and what stirs it.
+internal sealed partial class Workbench
+{
+    private const float ButtonSpacing = 0.8f;
+
+    public Node AddIngredient(PourStep step, Vessel vessel)
+    {
+        var side = -Math.Sign(step.Arrival.X);
+        var ingredient = AddVessel(step.Name, vessel, step.Stream.Particle, new(-side * Wings, step.Arrival.Y));
+        AddHint(ingredient, step.Hint, side);
+        scene.AddSound(step.Stream.Sound!, vessel.Sound, loop: true);
+        return ingredient;
+    }
+
+    /// <summary>The plate of vitamins, which is no vessel: its pieces lie on it in the open.</summary>
+    public void AddPlate(PourStep step)
+    {
+        var plate = scene.Add(step.Name, Art["ingredients/plate"], Wings, step.Arrival.Y).Ordered(CarriedOrder);
+        foreach (var (name, (sprite, place)) in step.Pieces.Zip(WorkshopArt.Capsules))
+            plate.Add(name, sprite, place.X, place.Y);
+        plate.With(new HitBox { Area = new(-0.95f, -0.45f, 0.95f, 0.5f) });
+        plate.Add(step.Stream.Particle, -0.65f, 0.15f).Ordered(StreamOrder).With(new Pour(Landing(0.2f))
+        {
+            Material = new(Color.White, WorkshopArt.Capsules[0].Sprite),
+            Grains = 2,
+            GrainSize = 0.8f,
+        });
+        AddHint(plate, step.Hint, -1);
+        AddShadow(plate, step.Arrival.Y, 2);
+    }
+
+    /// <summary>The bar with its buttons, the bottles, and the material of each colour's finished mixture.</summary>
+    public void AddColours(ColourStep step, bool glitter = false)
+    {
+        var bar = scene.Add("Bar", Art["making/bar"], ColourStep.BarOut.X, ColourStep.BarOut.Y).Ordered(Props.ButtonOrder);
+        foreach (var (i, colour) in step.Bottles.Index())
+        {
+            var dye = colour.Dye;
+            var button = bar.Add("Socket", 0, (2 - i) * ButtonSpacing).Pulsing()
+                .Add($"{dye.Name}_Button", Art["making/swatch"].With(glitter ? "star" : "drop").Dyed(dye.Color))
+                .Sends(script, $"{dye.Name.ToLower()}_btn", sound: Sounds.Clicks[i]);
+            button.Get<HitBox>().Area = Rect.Sized(1, 0.68f);
+
+            var bottle = AddVessel(colour.Name, glitter ? Vessel.OfGlitter(dye) : Vessel.Of(dye), "Stream", ColourStep.Parking);
+            AddHint(bottle, colour.Hint, 1);
+            scene.AddResource($"{dye.Name}_Material", glitter ? new Material(Color.White, BowlArt.Spangle(dye.Color)) : new(dye.Color));
+        }
+        scene.AddSound("Bottle_Sound", glitter ? Sounds.Powder : Sounds.Pour, loop: true);
+    }
+
+    /// <param name="hintHolder">Where a hint that two spoons share hangs; a spoon's own travels with it.</param>
+    public Node AddSpoon(StirStep step, Color handle, Node? hintHolder = null)
+    {
+        // The picture is set off so that the spoon's head stays within the bowl all over the clamp.
+        var head = new Vector2(-step.Clamp.Centre.X, Math.Max(bowl.Position.Y + 0.15f - step.Clamp.Bottom, -0.28f));
+        var spoon = scene.Add(step.Spoon, Art["making/spoon"].Dyed(handle).Shifted(head.X, head.Y), step.Arrival.X, 5).Ordered(SpoonOrder);
+        scene.AddSound(step.Sound, Sounds.Stir, loop: true);
+
+        var grip = head + new Vector2(0.66f, 1.2f);
+        var gesture = Sprite.Stack("stir", Art["making/side-to-side"].Shifted(0, 0.75f), KitArt.Hand.Turned(50));
+        var holder = hintHolder ?? spoon;
+        var hint = holder.TryFind(step.Hint.Name);
+        if (hint is null)
+        {
+            hint = AddGesture(holder, step.Hint.Name, step.Hint.Reset, out var sway);
+            sway.Named(step.TweenId).Paused();
+        }
+        if (!step.HintsOnArrival)
+        {
+            AddGesture(spoon, "Stir_Me", default, out _)
+                .With(new Beckon(() => spoon.TryGet<DragPiece>() is { IsHeld: false } && !hint.Shown));
+        }
+        return spoon;
+
+        Node AddGesture(Node parent, string name, Vector2 at, out Tween sway)
+        {
+            var node = parent.Add(name, gesture.Shifted(grip.X - at.X, grip.Y - at.Y), at.X, at.Y).Ordered(Props.HintOrder).Hidden();
+            sway = node.MoveXTo(at.X - 0.6f, seconds: 0.45f, Ease.InOutSine).BackAndForth();
+            return node;
+        }
+    }
+
+    /// <summary>A container whose children are its glass, stopper, contents and stream, in that order.</summary>
+    private Node AddVessel(string name, Vessel vessel, string streamName, Vector2 start)
+    {
+        var node = scene.Add(name, vessel.File.With("front"), start.X, start.Y).Ordered(CarriedOrder);
+        var glass = node.Add("Glass", vessel.File.With("glass")).Ordered(GlassOrder);
+        node.Add(vessel.StopperName ?? "Open", vessel.StopperName is null ? null : vessel.File.With("stopper"));
+        var contents = node.Add("Contents", vessel.Fill is null ? vessel.File.With("contents") : null).Ordered(GlassOrder);
+        if (vessel.Fill is { } fill)
+        {
+            var (area, radius) = vessel.Hollow;
+            glass.With(Mask.Rounded(area, radius)).Add("Fill", fill).With(new Level(contents, area));
+        }
+        node.Add(streamName, vessel.Mouth.X, vessel.Mouth.Y).Ordered(StreamOrder).With(new Pour(Landing(Math.Sign(start.X) * 0.4f))
+        {
+            Material = vessel.Stream,
+            Grains = vessel.Grains,
+        });
+        AddShadow(node, start.Y, node.Sprite!.Bounds.Width + 0.6f);
+        return node;
+    }
+
+    private Node Landing(float x) => surface.Add("Landing", x, 0);
+}

@@ -1,0 +1,85 @@
+namespace GlitterGrill.Workshop;
+
+/// <summary>Sets up a making scene: the room, the bowl and whatever waits in the wings. This file has the room and the bowl.</summary>
+internal sealed partial class Workbench
+{
+    // Sorting orders. The spoon stands between the bowl's far and near sides, and all that is carried passes in front.
+    public const int JarOrder = -10;
+    private const int ShadowOrder = -30;
+    private const int BowlOrder = 1;
+    private const int SpoonOrder = 3;
+    private const int NearSideOrder = 4;
+    private const int GlassOrder = 5;
+    private const int CarriedOrder = 20;
+    private const int StreamOrder = 30;
+
+    /// <summary>How far to the side things wait, clear of the view.</summary>
+    public const float Wings = 7.5f;
+
+    /// <summary>The height of the contents' surface above the bowl's pivot.</summary>
+    private const float SurfaceY = 0.5f;
+
+    private readonly Scene scene;
+    private readonly MakingScript script;
+    private readonly Node bowl;
+    private readonly Node surface;
+
+    /// <param name="room">The drawing of the wall.</param>
+    /// <param name="look">The bowl's colour and the layer of its pattern.</param>
+    public Workbench(Scene scene, MakingScript script, string room, float bowlY, (Color Color, string Pattern) look)
+    {
+        this.scene = scene;
+        this.script = scene.AddScript(script);
+        scene.AddBackdrop(Sprite.Stack(room, Art[$"making/rooms/{room}"], Art["making/rooms/counter"]));
+        scene.AddClicksAndWins();
+        scene.AddSound("Entry", Sounds.Entry);
+        scene.AddSound("Down_Sound", Sounds.PickUp);
+        scene.AddSound("Up_Sound", Sounds.PutBack);
+        scene.AddParticles("Complete_Particle", Styles.StarBurst, 0, -0.4f);
+        scene.AddConfetti();
+        scene.AddButton("Next_Button", Icon.Next, Wings, 1.32f).Sends(script, nameof(script.next_btn), sound: Sounds.Clicks[0]);
+        scene.AddButton("Home_Button", Icon.Home, Wings, 0.17f).Sends(script, nameof(script.home_btn), sound: Sounds.Clicks[1]);
+
+        var drawing = Art["making/bowl"].Dyed(look.Color);
+        bowl = scene.Add("Bowl", drawing.With("back"), -Wings, bowlY).Ordered(BowlOrder);
+        surface = bowl.Add("Surface", 0, SurfaceY);
+        bowl.Add("Near_Side", drawing.With("front", look.Pattern)).Ordered(NearSideOrder);
+        AddShadow(bowl, restY: -1.09f, width: 3.2f);
+    }
+
+    private static ArtFolder Art => WorkshopArt.Folder;
+
+    /// <summary>A layer that a pour grows from nothing. Later layers lie on earlier ones.</summary>
+    public Node AddLayer(string name, Sprite? sprite, float x = 0, float y = 0) => surface.Add(name, sprite, x, y).Scaled(0);
+
+    /// <summary>A layer that is faded in.</summary>
+    public Node AddMixture(string name, Sprite? sprite = null) => surface.Add(name, sprite).Faded(0);
+
+    /// <summary>Gives each colour its sprite at a resource path in which {0} is the colour's name.</summary>
+    public void AddResources(ColourStep colours, string path, Func<Color, Sprite> draw)
+    {
+        foreach (var colour in colours.Bottles)
+            scene.AddResource(path.Replace("{0}", colour.Dye.Name), draw(colour.Dye.Color));
+    }
+
+    public void AddShadow(Node thing, float restY, float width)
+    {
+        var foot = -thing.Sprite!.Bounds.Bottom - 0.06f;
+        scene.Add("Shadow", KitArt.Shadow, Wings, 0).Scaled(width / KitArt.Shadow.Bounds.Width, 1.3f).Ordered(ShadowOrder)
+            .With(new CastShadow(thing, restY, foot));
+    }
+
+    /// <summary>An arrow over a thing, and a trail of smaller ones that leads towards its target.</summary>
+    /// <param name="side">1 for a target on the right, -1 for one on the left.</param>
+    private static void AddHint(Node thing, HintIndicator hint, int side)
+    {
+        var bounds = thing.Sprite!.Bounds;
+        var arrow = KitArt.Arrow.Shifted(0, bounds.Top + 0.4f);
+        var trail = Enumerable.Range(0, hint.Children > 0 ? hint.Children : 3).Select(i => Art["making/chevron"]
+            .Turned(-14 * i).Shifted(0.62f + 0.38f * i, bounds.Top + 0.46f - 0.05f * i * i).Scaled(side, 1)).ToArray();
+
+        var node = thing.Add(hint.Name, hint.Children > 0 ? arrow : Sprite.Stack("hint", [arrow, .. trail])).Ordered(Props.HintOrder).Hidden();
+        foreach (var chevron in trail.Take(hint.Children))
+            node.Add("Trail", chevron).Hidden();
+    }
+}

@@ -1,0 +1,113 @@
+namespace GlitterGrill.Workshop;
+
+// The spoon, its strokes and what they do to the bowl.
+public abstract partial class MakingScript
+{
+    /// <summary>How far sideways the spoon must go for a stroke.</summary>
+    public readonly float threshold = 0.4f;
+
+    /// <summary>Where the spoon was at the last counted stroke.</summary>
+    public Vector2 lastPos;
+
+    /// <summary>The spoon.</summary>
+    public Node obj = null!;
+
+    /// <summary>Strokes so far.</summary>
+    public int a;
+
+    /// <summary>True while strokes are counted.</summary>
+    public bool spoon_helper;
+
+    /// <summary>True once the stirring is done, which stops the wobble.</summary>
+    public bool mix_helper;
+
+    protected abstract StirStep Stirring { get; }
+
+    protected override void OnFrame()
+    {
+        if (!spoon_helper || !Stroked(obj))
+            return;
+        ShowStage(Stirring, ++a);
+        if (a == Stirring.Stages[0].Strokes)
+            Run(mixture_anim());
+        if (a != Stirring.Strokes)
+            return;
+        (spoon_helper, mix_helper) = (false, true);
+        EndStirring(Stirring);
+        Run(spoon_wait());
+    }
+
+    /// <summary>What follows the last stroke: as a rule, the jar.</summary>
+    protected virtual Steps spoon_wait()
+    {
+        yield return Do(SpoonOut(Stirring));
+        yield return Do(JarIn());
+    }
+
+    protected Steps StartStirring()
+    {
+        yield return Do(SpoonIn(Stirring));
+        spoon_helper = true;
+    }
+
+    protected Steps SpoonIn(StirStep step)
+    {
+        yield return Do(Enter(step.Spoon, step.Arrival.X, step.Arrival.Y, step.Arrival.Ease));
+        Find(step.Spoon).Attach(NewPiece());
+        foreach (var (layer, path) in step.Mixtures)
+            Find(layer).Sprite = InColour(path);
+        if (step.HintsOnArrival)
+            step.Hint.Resume(Scene);
+    }
+
+    /// <summary>Whether the spoon has made a new stroke, which is then measured from.</summary>
+    protected bool Stroked(Node spoon)
+    {
+        if (Math.Abs(spoon.WorldPosition.X - lastPos.X) <= threshold)
+            return false;
+        lastPos = spoon.WorldPosition;
+        return true;
+    }
+
+    protected void ShowStage(StirStep step, int strokes)
+    {
+        if (Array.Find(step.Stages, candidate => candidate.Strokes == strokes) is not { } stage)
+            return;
+        foreach (var (layer, alpha) in stage.Fades)
+            Find(layer).FadeTo(alpha, seconds: 0.3f);
+        if (stage.Mixture is { } path)
+            Find("Mixture").Sprite = InColour(path);
+    }
+
+    protected Steps Wobble(StirStep step, Func<bool> done)
+    {
+        var views = Array.ConvertAll(step.Wobbling, layer => Find(layer).Get<SpriteView>());
+        do
+        {
+            yield return Wait(0.2f);
+            Array.ForEach(views, static view => view.FlipX = true);
+            yield return Wait(0.2f);
+            Array.ForEach(views, static view => view.FlipX = false);
+        }
+        while (!done());
+    }
+
+    protected void EndStirring(StirStep step)
+    {
+        Find(step.Spoon).Get<DragPiece>().Retire();
+        Sound(step.Sound).Stop();
+        if (step.HidesHintAtEnd)
+            step.Hint.Pause(Scene);
+        SuccessBurst();
+    }
+
+    protected Steps SpoonOut(StirStep step)
+    {
+        var (y, seconds, ease) = step.Exit;
+        yield return Wait(seconds);
+        Find(step.Spoon).MoveTo(0.33f, y, seconds, ease);
+        yield return Wait(seconds);
+    }
+
+    private Steps mixture_anim() => Wobble(Stirring, () => mix_helper);
+}

@@ -1,0 +1,77 @@
+namespace GlitterGrill.Tour;
+
+/// <summary>Makes any of the five products: carries what can be carried, stirs, and taps what is open.</summary>
+public sealed class MakingPlayer : ScenePlayer
+{
+    private static readonly string[] Taps = ["Oven_Door", "Cap", "Jar_Cap"];
+
+    public override int[] Plays => [Scenes.Lipstick, Scenes.Mascara, Scenes.NailPolish, Scenes.Blush, Scenes.Eyeshade];
+
+    /// <summary>The place on the bar of the colour to choose; by default each scene gets another.</summary>
+    public int? Colour { get; set; }
+
+    public override int MostRuns(string step) => step is "color_wait" or "spoon_wait" or "JarIn" or "FillJar" or "door_wait1" ? 1 : int.MaxValue;
+
+    public override void Move(Play game)
+    {
+        if (game.All<DragPiece>().Select(piece => piece.Node).FirstOrDefault(game.IsOpen) is { } thing)
+        {
+            if (thing.Name.StartsWith("Spoon", StringComparison.Ordinal))
+                Stir(game, thing);
+            else
+                Carry(game, thing);
+        }
+        else if (game.IsOpen("Next_Button"))
+        {
+            game.Wait(1);
+            game.Snap("finished");
+            game.Tap("Next_Button");
+            game.Wait(0.3f);
+        }
+        else if (game.IsOpen("Red_Button"))
+        {
+            Tap(game, game.Find("Bar").Child(Colour ?? game.Scene.Index % 5).Child(0), thenWait: 0.7f);
+        }
+        else if (Array.Find(Taps, game.IsOpen) is { } name)
+        {
+            Tap(game, game.Find(name), thenWait: name == "Oven_Door" ? 1.4f : 0.5f);
+            game.Snap($"{name} tapped");
+        }
+    }
+
+    private static void Tap(Play game, Node button, float thenWait)
+    {
+        game.Wait(0.4f);
+        if (!game.IsOpen(button))
+            return;
+        game.Snap($"{button.Name} waits");
+        game.Tap(button);
+        game.Wait(thenWait);
+    }
+
+    private static void Carry(Play game, Node thing)
+    {
+        game.Wait(0.3f);
+        if (!game.IsOpen(thing))
+            return;
+        game.Snap($"{thing.Name} waits");
+        game.Drag(thing, thing.Name == "Bowl" ? new(3, -1) : new(0, -0.7f));
+        game.Wait(thing.Name == "Bowl" && game.IsVisible("Oven") ? 0.2f : 1.5f);
+        if (game.All<Pour>().Any(stream => stream.IsPlaying))
+            game.Snap($"{thing.Name} pours");
+    }
+
+    private static void Stir(Play game, Node spoon)
+    {
+        game.Snap($"{spoon.Name} waits");
+        var grip = game.AimAt(spoon)!.Value;
+        game.Press(spoon);
+        for (var sweep = 1; sweep <= 200 && spoon.Has<DragPiece>(); sweep++)
+        {
+            game.MoveTo(grip + new Vector2(sweep % 2 == 0 ? 1.3f : -1.1f, sweep % 3 * 0.2f), seconds: 0.25f);
+            if (sweep % 15 == 0)
+                game.Snap("stirring");
+        }
+        game.Release();
+    }
+}
