@@ -10,7 +10,10 @@ public sealed class MakingPlayer : ScenePlayer
     /// <summary>The place on the bar of the colour to choose; by default each scene gets another.</summary>
     public int? Colour { get; set; }
 
-    public override int MostRuns(string step) => step is "color_wait" or "spoon_wait" or "JarIn" or "FillJar" or "door_wait1" ? 1 : int.MaxValue;
+    public bool TakesPictures { get; set; } = true;
+
+    public override int MostRuns(string step) =>
+        step is "color_wait" or "spoon_wait" or "JarIn" or "FillJar" or "door_wait1" ? 1 : int.MaxValue;
 
     public override void Move(Play game)
     {
@@ -24,7 +27,7 @@ public sealed class MakingPlayer : ScenePlayer
         else if (game.IsOpen("Next_Button"))
         {
             game.Wait(1);
-            game.Snap("finished");
+            Snap(game, "finished");
             game.Tap("Next_Button");
             game.Wait(0.3f);
         }
@@ -35,43 +38,51 @@ public sealed class MakingPlayer : ScenePlayer
         else if (Array.Find(Taps, game.IsOpen) is { } name)
         {
             Tap(game, game.Find(name), thenWait: name == "Oven_Door" ? 1.4f : 0.5f);
-            game.Snap($"{name} tapped");
+            Snap(game, $"{name} tapped");
         }
     }
 
-    private static void Tap(Play game, Node button, float thenWait)
+    private void Tap(Play game, Node button, float thenWait)
     {
         game.Wait(0.4f);
         if (!game.IsOpen(button))
             return;
-        game.Snap($"{button.Name} waits");
+        Snap(game, $"{button.Name} waits");
         game.Tap(button);
         game.Wait(thenWait);
     }
 
-    private static void Carry(Play game, Node thing)
+    private void Carry(Play game, Node thing)
     {
         game.Wait(0.3f);
         if (!game.IsOpen(thing))
             return;
-        game.Snap($"{thing.Name} waits");
+        Snap(game, $"{thing.Name} waits");
         game.Drag(thing, thing.Name == "Bowl" ? new(3, -1) : new(0, -0.7f));
         game.Wait(thing.Name == "Bowl" && game.IsVisible("Oven") ? 0.2f : 1.5f);
         if (game.All<Pour>().Any(stream => stream.IsPlaying))
-            game.Snap($"{thing.Name} pours");
+            Snap(game, $"{thing.Name} pours");
     }
 
-    private static void Stir(Play game, Node spoon)
+    private void Stir(Play game, Node spoon)
     {
-        game.Snap($"{spoon.Name} waits");
-        var grip = game.AimAt(spoon)!.Value;
+        game.Wait(0.2f);
+        if (!game.IsOpen(spoon) || game.AimAt(spoon) is not { } grip)
+            return;
+        Snap(game, $"{spoon.Name} waits");
         game.Press(spoon);
         for (var sweep = 1; sweep <= 200 && spoon.Has<DragPiece>(); sweep++)
         {
             game.MoveTo(grip + new Vector2(sweep % 2 == 0 ? 1.3f : -1.1f, sweep % 3 * 0.2f), seconds: 0.25f);
             if (sweep % 15 == 0)
-                game.Snap("stirring");
+                Snap(game, "stirring");
         }
         game.Release();
+    }
+
+    private void Snap(Play game, string label)
+    {
+        if (TakesPictures)
+            game.Snap(label);
     }
 }

@@ -4,7 +4,7 @@ namespace GlitterGrill.Workshop;
 /// <param name="File">Its drawing, which has the layers glass, contents, front and perhaps stopper.</param>
 internal sealed record Vessel(Sprite File, Vector2 Mouth, Material Stream, Clip Sound)
 {
-    public static readonly Vessel Glycerine = Liquid("glycerine", Px(0, -52), 0xd5f7f4, 0x8fe0e0).Inside(-46, -20, 92, 148, 20);
+    public static readonly Vessel Glycerine = Liquid("glycerine", Px(0, -52), 0xb5f2ec, 0x62d4d6).Inside(-46, -20, 92, 148, 20);
     public static readonly Vessel Oil = Liquid("oil", Px(0, -54), 0xffe27a, 0xffb830).Inside(-67, -20, 134, 134, 66);
     public static readonly Vessel CoconutOil = Liquid("coconut-oil", Px(-38, -66), 0xfffbe8, 0xf5e2b0).Inside(-70, -42, 140, 132, 28);
     public static readonly Vessel WaterJug =

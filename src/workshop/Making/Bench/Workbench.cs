@@ -73,12 +73,13 @@ internal sealed partial class Workbench
     /// <param name="side">1 for a target on the right, -1 for one on the left.</param>
     private static void AddHint(Node thing, HintIndicator hint, int side)
     {
-        var bounds = thing.Sprite!.Bounds;
-        var arrow = KitArt.Arrow.Shifted(0, bounds.Top + 0.4f);
-        var trail = Enumerable.Range(0, hint.Children > 0 ? hint.Children : 3).Select(i => Art["making/chevron"]
-            .Turned(-14 * i).Shifted(0.62f + 0.38f * i, bounds.Top + 0.46f - 0.05f * i * i).Scaled(side, 1)).ToArray();
+        var top = thing.Sprite!.Bounds.Top;
+        var trail = Enumerable.Range(0, 3).Select(i => Art["making/chevron"]
+            .Turned(-14 * i).Shifted(0.62f + 0.38f * i, top + 0.46f - 0.05f * i * i).Scaled(side, 1)).ToArray();
 
-        var node = thing.Add(hint.Name, hint.Children > 0 ? arrow : Sprite.Stack("hint", [arrow, .. trail])).Ordered(Props.HintOrder).Hidden();
+        // What the hint has no children for is part of its own picture.
+        var picture = Sprite.Stack("hint", [KitArt.Arrow.Shifted(0, top + 0.4f), .. trail.Skip(hint.Children)]);
+        var node = thing.Add(hint.Name, picture).Ordered(Props.HintOrder).Hidden();
         foreach (var chevron in trail.Take(hint.Children))
             node.Add("Trail", chevron).Hidden();
     }

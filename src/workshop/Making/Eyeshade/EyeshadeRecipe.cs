@@ -33,7 +33,7 @@ internal static class EyeshadeRecipe
     {
         Arrival = (3.06f, -1.44f),
         Pose = (1, 0.27f, -50),
-        Mixture = "Mixture",
+        Poured = ["Mixture"],
         Filling = ("Jar_Mixture", "EyeShade/{0}_Jar", 1),
         FinalY = -1.61f,
     };

@@ -14,8 +14,8 @@ public sealed record JarStep(string Jar, HintIndicator BowlHint)
 
     public float BowlAsideX { get; init; } = -2.99f;
 
-    /// <summary>The bowl layer that is poured out.</summary>
-    public string Mixture { get; init; } = "Mixture2";
+    /// <summary>The bowl layers that are poured out.</summary>
+    public string[] Poured { get; init; } = ["Mixture2"];
 
     /// <summary>What grows in the jar, with its sprite's resource path ({0} is the colour's name) and its full scale.</summary>
     public (string Layer, string Path, float Size)? Filling { get; init; }

@@ -91,9 +91,11 @@ public abstract partial class MakingScript
         yield return Wait(0.2f);
 
         // The mixture runs to the lip as it shrinks, so that the stream never parts from it.
-        var mixture = Find(Jar.Mixture);
-        mixture.ScaleTo(0, PourSeconds);
-        mixture.MoveXTo(Find("Bowl_Particle").Position.X, PourSeconds);
+        foreach (var mixture in Jar.Poured.Select(Find))
+        {
+            mixture.ScaleTo(0, PourSeconds);
+            mixture.MoveXTo(Find("Bowl_Particle").Position.X, PourSeconds);
+        }
         if (Jar.Filling is var (layer, _, size))
             Find(layer).ScaleTo(size, PourSeconds);
         yield return Do(Flow(Effect("Bowl_Particle"), "Bowl_Sound"));

@@ -9,7 +9,7 @@ public static class LipstickLayout
         var script = new Lipstick_Making_Script();
         var bench = new Workbench(scene, script, "lipstick", BowlY, (Accent.Violet, "hearts"));
 
-        bench.AddLayer("Glycerine_in_Bowl", BowlArt.Pool(Color.Hex(0xbdf0ee)));
+        bench.AddLayer("Glycerine_in_Bowl", BowlArt.Pool(Color.Hex(0xa5eae7)));
         bench.AddLayer("Oil_in_Bowl", BowlArt.Puddle(BowlArt.Oil), 0.36f);
         bench.AddLayer("Color_in_Bowl", null, -0.38f);
         bench.AddMixture("Mixture");
