@@ -15,7 +15,7 @@ public sealed class WorkshopRoad : Road
     /// <summary>Starts in the hub and ends as the make-up scene opens.</summary>
     public static void MakeEverything(Play game)
     {
-        game.TapWhenOpen("Home_Made_Door");
+        game.TapWhenOpen("Workshop_Door");
         game.WaitForScene(Scenes.WorkshopLoading);
         game.PlayOnTo(Scenes.Lipstick);
         DropBesideTheBowl(game);

@@ -1,0 +1,113 @@
+namespace GlitterGrill.Tests;
+
+public sealed class MakingChainTests
+{
+    [Theory]
+    [InlineData(Scenes.Lipstick, "Next_Button", Scenes.Market, "mascara", "mascara1", 1)]
+    [InlineData(Scenes.Lipstick, "Home_Button", Scenes.WorkshopLoading, "home", "mascara1", 1)]
+    [InlineData(Scenes.Mascara, "Next_Button", Scenes.Market, "nails", "nailpaint1", 1)]
+    [InlineData(Scenes.Mascara, "Home_Button", Scenes.WorkshopLoading, "home", "nailpaint1", 0)]
+    [InlineData(Scenes.NailPolish, "Next_Button", Scenes.Market, "blushon", "blushon1", 1)]
+    [InlineData(Scenes.NailPolish, "Home_Button", Scenes.WorkshopLoading, "home", "blushon1", 0)]
+    [InlineData(Scenes.Blush, "Next_Button", Scenes.Market, "eyeshade", "eyelash1", 1)]
+    [InlineData(Scenes.Blush, "Home_Button", Scenes.WorkshopLoading, "home", "eyelash1", 0)]
+    [InlineData(Scenes.Eyeshade, "Next_Button", Scenes.WorkshopLoading, "makeup", null, 1)]
+    [InlineData(Scenes.Eyeshade, "Home_Button", Scenes.Title, null, null, 1)]
+    public void An_end_button_opens_the_next_product_and_leaves(int scene, string button, int to, string? key, string? saved, int ads)
+    {
+        var game = Play.From(scene);
+        game.PlayUntilOpen("Next_Button");
+        game.Wait(0.4f);
+        Assert.Empty(game.Save.Values);
+
+        game.Tap(button);
+        game.WaitForScene(to);
+
+        Assert.Equal((key, to == Scenes.Market ? key : null), (game.State.scene_name, game.State.making_name));
+        Assert.Equal(saved is null ? [] : [KeyValuePair.Create(saved, 1)], game.Save.Values.ToList());
+        Assert.Equal(ads, game.Host.AdRequests.Count(request => request == "interstitial"));
+    }
+
+    [Fact]
+    public void The_whole_workshop_can_be_played_and_is_still_open_after_a_restart()
+    {
+        var game = new Play();
+        game.PlayOnTo(Scenes.Hub);
+        WorkshopRoad.MakeEverything(game);
+
+        var restarted = Play.From(Scenes.WorkshopSelection, save: game.Save);
+        restarted.Wait(1);
+        Assert.All(["Maskara_Button", "Nail_Paint_Button", "Blushon_Button", "EyeLash_Button"], name => Assert.True(restarted.IsOpen(name)));
+    }
+
+    [Theory]
+    [InlineData(Scenes.Lipstick, "Glycerine", 0, "Oil_Bottle", 3.9f)]
+    [InlineData(Scenes.Lipstick, "Bowl", 3, "Next_Button", 4.4f)]
+    [InlineData(Scenes.Mascara, "Bowl", 3, "Next_Button", 4.1f)]
+    [InlineData(Scenes.NailPolish, "Pink_Bottle", 0, "Water_Bottle", 4.1f)]
+    [InlineData(Scenes.NailPolish, "Base", 0, "Cucumber_Bottle", 3.7f)]
+    [InlineData(Scenes.NailPolish, "Bowl", 3, "Next_Button", 4.4f)]
+    [InlineData(Scenes.Blush, "Wax", 0, "Oven_Door", 4)]
+    public void A_drop_leads_to_the_next_step_on_time(int scene, string dropped, float x, string next, float seconds)
+    {
+        var game = Play.From(scene);
+        game.PlayUntilOpen(dropped);
+        game.Drag(dropped, to: (x, -0.5f));
+        var start = game.Engine.Time.Now;
+
+        game.WaitUntil(() => next == "Next_Button" ? game.Find("Halo").Scale.X > 0 : game.IsOpen(next), next);
+
+        Assert.Equal(seconds, game.Engine.Time.Now - start, tolerance: 0.04);
+    }
+
+    [Fact]
+    public void The_oven_takes_one_tap_a_turn_and_melts_the_wax()
+    {
+        var game = Play.From(Scenes.Blush);
+        game.PlayUntilOpen("Oven_Door");
+        game.TapTwiceAtOnce("Oven_Door");
+        game.WaitUntil(() => game.IsOpen("Bowl"), "the bowl");
+        Assert.Equal((140, false), (game.Find("Oven_Door").Angles.X, game.IsOpen("Oven_Door")));
+
+        // Only the oven reaches this far left; the jar does not.
+        game.Drag("Bowl", to: (1.5f, -1));
+        game.TapWhenOpen("Oven_Door");
+        game.Wait(2.5f);
+        Assert.False(game.IsOpen("Oven_Door"));
+        game.Wait(0.6f);
+        Assert.Equal((false, true, true), (game.IsVisible("Wax_in_Bowl"), game.IsVisible("Melt_Wax"), game.IsVisible("Hand1")));
+
+        game.PlayUntilOpen("Bowl");
+        game.Drag("Bowl", to: (1.5f, -1));
+        Assert.Equal((new Vector2(-2.99f, -1.23f), true), (game.Find("Bowl").Position, game.IsVisible("Bowl_Ind")));
+    }
+
+    [Fact]
+    public void A_cap_tapped_twice_opens_once()
+    {
+        var game = Play.From(Scenes.Blush);
+        game.PlayUntilOpen("Jar_Cap");
+        game.TapTwiceAtOnce("Jar_Cap");
+        game.Wait(2);
+
+        Assert.Equal(2, game.TimesRun("OpenCap"));
+        Assert.Single(game.All<DragPiece>());
+    }
+
+    [Theory]
+    [MemberData(nameof(MakingPlay.AllScenes), MemberType = typeof(MakingPlay))]
+    public void Whatever_waits_for_the_child_is_pointed_at(int scene)
+    {
+        var game = Play.From(scene);
+        var unmarkedFrames = 0;
+        game.FrameEnded += () =>
+        {
+            var waits = game.All<DragPiece>().Any(piece => !piece.IsHeld)
+                || game.All<VornButton>().Any(button => !button.Node.Name.EndsWith("_Button", StringComparison.Ordinal));
+            var marked = game.All<SpriteView>().Any(view => view.Node.Order == Props.HintOrder && game.IsVisible(view.Node));
+            unmarkedFrames = waits && !marked ? unmarkedFrames + 1 : 0;
+            Assert.InRange(unmarkedFrames, 0, 2);
+        };
+        game.PlayUntilOpen("Next_Button");
+    }
+}
