@@ -9,13 +9,14 @@ internal sealed class Level(Node gauge, Rect inside) : Behaviour
 
     protected override void OnFrame()
     {
-        var vessel = Node.Parent!;
-        var toWorld = vessel.ToWorld;
+        var toWorld = Node.Parent!.ToWorld;
         var middle = Vector2.Transform(inside.Centre, toWorld);
         var height = new Vector2(inside.Width * toWorld.M12, inside.Height * toWorld.M22).Length();
 
+        // A tilted vessel narrows towards its lowest corner, so the level falls slowly at first and fast at the end.
+        var level = Full * MathF.Sqrt(Math.Max(gauge.Scale.Y, 0));
         Node.WorldAngles = default;
-        Node.WorldPosition = middle + new Vector2(0, height * (Full * gauge.Scale.Y - 0.5f));
-        Node.Shown = gauge.Scale.Y > 0;
+        Node.WorldPosition = middle + new Vector2(0, height * (level - 0.5f));
+        Node.Shown = level > 0;
     }
 }

@@ -58,7 +58,7 @@ internal sealed partial class Workbench
         var spoon = scene.Add(step.Spoon, Art["making/spoon"].Dyed(handle).Shifted(head.X, head.Y), step.Arrival.X, 5).Ordered(SpoonOrder);
         scene.AddSound(step.Sound, Sounds.Stir, loop: true);
 
-        var grip = head + new Vector2(0.66f, 1.2f);
+        var grip = head + new Vector2(0.8f, 1.25f);
         var gesture = Sprite.Stack("stir", Art["making/side-to-side"].Shifted(0, 0.75f), KitArt.Hand.Turned(50));
         var holder = hintHolder ?? spoon;
         var hint = holder.TryFind(step.Hint.Name);
@@ -77,7 +77,7 @@ internal sealed partial class Workbench
         Node AddGesture(Node parent, string name, Vector2 at, out Tween sway)
         {
             var node = parent.Add(name, gesture.Shifted(grip.X - at.X, grip.Y - at.Y), at.X, at.Y).Ordered(Props.HintOrder).Hidden();
-            sway = node.MoveXTo(at.X - 0.6f, seconds: 0.45f, Ease.InOutSine).BackAndForth();
+            sway = node.MoveXTo(at.X - 0.4f, seconds: 0.45f, Ease.InOutSine).BackAndForth();
             return node;
         }
     }

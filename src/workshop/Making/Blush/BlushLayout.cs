@@ -51,7 +51,7 @@ public static class BlushLayout
         Workbench.AddInnerFace(door, art["making/oven-door"].With("inside"));
         door.Sends(script, nameof(script.oven_door_btn1), open: false, Sounds.Creak).Get<VornButton>().targetScale = 1;
 
-        oven.Add("Hand1", KitArt.Hand, 0.7f, 0.68f).Turned(HandAngle).Ordered(Props.HintOrder).Hidden();
+        oven.Add("Hand1", KitArt.Hand, 0.6f, 0.72f).Turned(HandAngle).Ordered(Props.HintOrder).Hidden();
         oven.Add("Hand2", KitArt.Hand, 0.7f, -1.3f).Turned(HandAngle).Ordered(Props.HintOrder).Hidden();
     }
 }

@@ -35,7 +35,7 @@ public static class LipstickLayout
     {
         var drawing = WorkshopArt.Product("lipstick-case");
         var jar = bench.AddJar(Fill, drawing.With("back"), opening: 0.8f);
-        var bullet = jar.Add("Lipstick_Mixture", null, 0, 0.72f).Scaled(0);
+        var bullet = jar.Add("Lipstick_Mixture", null, 0, 0.72f).Scaled(1, 0);
         jar.Add("Case", drawing.With("front"));
 
         // The stream lands on the lipstick as it rises.
