@@ -33,16 +33,14 @@ public static class WorkshopArt
 
     public static Sprite Vitamins => Sprite.Stack("vitamins", [Folder["ingredients/plate"], .. Capsules.Select(OnPlate)]);
 
-    public static Sprite Bowl => Folder["making/bowl"].With("back", "front", "hearts").Dyed(Accent.Violet).Named("bowl");
-
-    public static Sprite Spoon => Folder["making/spoon"].Dyed(Accent.Pink).Named("spoon");
-
     public static Sprite Mascara => Folder["products/mascara"].Named("mascara");
 
     /// <summary>The three vitamins, and where each lies on the plate.</summary>
     internal static (Sprite Sprite, Vector2 Place)[] Capsules =>
     [
-        (Capsule(Dye.Orange, 28), new(-0.4f, 0.1f)), (Capsule(Dye.Green, -24), new(0.42f, 0.1f)), (Capsule(Dye.Red, 62), new(0, 0.17f)),
+        (Capsule(Dye.Orange, 28), new(-0.4f, 0.1f)),
+        (Capsule(Dye.Green, -24), new(0.42f, 0.1f)),
+        (Capsule(Dye.Red, 62), new(0, 0.17f)),
     ];
 
     /// <summary>The colour for lipstick, nail polish and blush.</summary>

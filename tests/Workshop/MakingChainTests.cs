@@ -37,7 +37,8 @@ public sealed class MakingChainTests
 
         var restarted = Play.From(Scenes.WorkshopSelection, save: game.Save);
         restarted.Wait(1);
-        Assert.All(["Maskara_Button", "Nail_Paint_Button", "Blushon_Button", "EyeLash_Button"], name => Assert.True(restarted.IsOpen(name)));
+        string[] buttons = ["Maskara_Button", "Nail_Paint_Button", "Blushon_Button", "EyeLash_Button"];
+        Assert.All(buttons, name => Assert.True(restarted.IsOpen(name)));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using static GlitterGrill.Workshop.Utensils;
 using static GlitterGrill.Workshop.WorkshopArt;
 
 namespace GlitterGrill.Workshop;
@@ -8,11 +9,11 @@ namespace GlitterGrill.Workshop;
 internal sealed record Stock(Errand Errand, Ware Product, Sprite[] Wanted, Sprite[] Shelf)
 {
     public static readonly Stock Lipstick = new(Errand.Lipstick, Wares.Lipstick,
-        [Glycerine, Oil, DyeBottle(Dye.Red), Bowl, Spoon],
+        [Glycerine, Oil, DyeBottle(Dye.Red), ForLipstick.Bowl, ForLipstick.Spoon],
         [
-            Odd("teddy"), Oil, Odd("cactus"), Spoon,
+            Odd("teddy"), Oil, Odd("cactus"), ForLipstick.Spoon,
             Glycerine, Odd("duck"), Butter, Odd("ball"),
-            Odd("bananas"), Bowl, Odd("boot"), DyeBottle(Dye.Red),
+            Odd("bananas"), ForLipstick.Bowl, Odd("boot"), DyeBottle(Dye.Red),
         ]);
 
     public static readonly Stock Mascara = new(Errand.Mascara, Wares.Mascara,
@@ -32,19 +33,22 @@ internal sealed record Stock(Errand Errand, Ware Product, Sprite[] Wanted, Sprit
         ]);
 
     public static readonly Stock Blush = new(Errand.Blush, Wares.Blush,
-        [Wax, CoconutOil, Oil, DyeBottle(Dye.Pink), DyeBottle(Dye.Blue), Bowl, Spoon],
+        [Wax, CoconutOil, Oil, DyeBottle(Dye.Pink), DyeBottle(Dye.Blue), ForBlush.Bowl, ForBlush.Spoon],
         [
-            DyeBottle(Dye.Pink), Odd("ball"), CoconutOil, Bowl,
-            Odd("cactus"), Spoon, Odd("boot"), Oil,
+            DyeBottle(Dye.Pink), Odd("ball"), CoconutOil, ForBlush.Bowl,
+            Odd("cactus"), ForBlush.Spoon, Odd("boot"), Oil,
             Wax, Odd("car"), DyeBottle(Dye.Blue), Odd("bananas"),
         ]);
 
     public static readonly Stock Eyeshade = new(Errand.Eyeshade, Wares.Eyeshade,
-        [Powder, GlitterBottle(Dye.Pink), GlitterBottle(Dye.Blue), GlitterBottle(Dye.Yellow), GlitterBottle(Dye.Green), Bowl, Spoon],
         [
-            Odd("duck"), GlitterBottle(Dye.Blue), Spoon, Odd("clock"),
+            Powder, GlitterBottle(Dye.Pink), GlitterBottle(Dye.Blue), GlitterBottle(Dye.Yellow), GlitterBottle(Dye.Green),
+            ForEyeshade.Bowl, ForEyeshade.Spoon,
+        ],
+        [
+            Odd("duck"), GlitterBottle(Dye.Blue), ForEyeshade.Spoon, Odd("clock"),
             GlitterBottle(Dye.Yellow), Odd("boot"), Powder, GlitterBottle(Dye.Green),
-            Bowl, Odd("teddy"), GlitterBottle(Dye.Pink), Odd("car"),
+            ForEyeshade.Bowl, Odd("teddy"), GlitterBottle(Dye.Pink), Odd("car"),
         ]);
 
     /// <summary>A thing that is on no list.</summary>

@@ -26,10 +26,9 @@ public sealed class MakingPlayer : ScenePlayer
         }
         else if (game.IsOpen("Next_Button"))
         {
-            game.Wait(1);
-            Snap(game, "finished");
-            game.Tap("Next_Button");
-            game.Wait(0.3f);
+            game.Wait(0.6f);
+            if (game.IsOpen("Next_Button"))
+                Tap(game, game.Find("Next_Button"), thenWait: 0.3f);
         }
         else if (game.IsOpen("Red_Button"))
         {

@@ -22,7 +22,8 @@ public sealed class WorkshopRoad : Road
         foreach (var product in Products)
             game.PlayOnTo(product);
         game.PlayOnTo(Scenes.Makeup);
-        game.Expect(game.Save.Values.Keys.Intersect(["mascara1", "nailpaint1", "blushon1", "eyelash1"]).Count() == 4, "four products opened");
+        foreach (var key in new[] { "mascara1", "nailpaint1", "blushon1", "eyelash1" })
+            game.Expect(game.Save[key] == 1, $"\"{key}\" to be saved");
     }
 
     private static void DropBesideTheBowl(Play game)

@@ -15,9 +15,10 @@ internal sealed record Vessel(Sprite File, Vector2 Mouth, Material Stream, Clip 
 
     public static readonly Vessel Charcoal = Liquid("charcoal", Px(0, -60), 0x5d5470, 0x2e2638).Inside(-55, -22, 110, 116, 10)
         .Sprinkling(new(Color.White, BowlArt.Bit("charcoal")), 70, Sounds.Powder);
-    public static readonly Vessel Glitter = Liquid("glitter", Px(0, -60), 0xffe680, 0xf5b32e, "glitter").Inside(-51, -22, 102, 130, 16)
-        .Sprinkling(new(Color.White, BowlArt.Spangle(Accent.Gold)), 40, Sounds.Powder);
-    public static readonly Vessel SteelBeads = Liquid("steel", Px(-14, -62), 0xaab8ca, 0x7c8ca4, "beads").Inside(-35, -46, 70, 170, 24)
+    public static readonly Vessel Glitter = Liquid("glitter", Px(0, -60), 0xffe680, 0xf5b32e, "glitter")
+        .Inside(-51, -22, 102, 130, 16).Sprinkling(new(Color.White, BowlArt.Spangle(Accent.Gold)), 40, Sounds.Powder);
+    public static readonly Vessel SteelBeads = Liquid("steel", Px(-14, -62), 0xaab8ca, 0x7c8ca4, "beads")
+        .Inside(-35, -46, 70, 170, 24)
         .Sprinkling(new(Color.White, BowlArt.Bit("bead")), 12, Sounds.Beads) with { StopperName = "Steel_Bottle_Cap" };
     public static readonly Vessel Powder = Liquid("powder", Px(-40, -58), 0xfff4ee, 0xf7d5c6, "specks").Inside(-78, -36, 156, 144, 40)
         .Sprinkling(new(Color.White, BowlArt.Bit("powder")), 60, Sounds.Powder);
@@ -55,7 +56,11 @@ internal sealed record Vessel(Sprite File, Vector2 Mouth, Material Stream, Clip 
         };
 
     private static Vessel Solid(string file, Vector2 mouth, Sprite piece, int inTheAir) =>
-        new(WorkshopArt.Folder[$"ingredients/{file}"], mouth, new(Color.White, piece), Sounds.Beads) { StopperName = null, Grains = inTheAir };
+        new(WorkshopArt.Folder[$"ingredients/{file}"], mouth, new(Color.White, piece), Sounds.Beads)
+        {
+            StopperName = null,
+            Grains = inTheAir,
+        };
 
     /// <summary>Takes the rounded rectangle by which the drawing clips its own contents, in its pixels.</summary>
     private Vessel Inside(float x, float y, float width, float height, float radius)
@@ -64,7 +69,8 @@ internal sealed record Vessel(Sprite File, Vector2 Mouth, Material Stream, Clip 
         return this with { Hollow = (new(from.X, from.Y, to.X, to.Y), radius / View.PixelsPerUnit) };
     }
 
-    private Vessel Sprinkling(Material grain, int inTheAir, Clip sound) => this with { Stream = grain, Grains = inTheAir, Sound = sound };
+    private Vessel Sprinkling(Material grain, int inTheAir, Clip sound) =>
+        this with { Stream = grain, Grains = inTheAir, Sound = sound };
 
     private Vessel Dyed(Dye dye) => this with { File = File.Dyed(dye.Color) };
 }

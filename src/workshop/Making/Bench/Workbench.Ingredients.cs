@@ -43,19 +43,20 @@ internal sealed partial class Workbench
                 .Sends(script, $"{dye.Name.ToLower()}_btn", sound: Sounds.Clicks[i]);
             button.Get<HitBox>().Area = Rect.Sized(1, 0.68f);
 
-            var bottle = AddVessel(colour.Name, glitter ? Vessel.OfGlitter(dye) : Vessel.Of(dye), "Stream", ColourStep.Parking);
-            AddHint(bottle, colour.Hint, 1);
-            scene.AddResource($"{dye.Name}_Material", glitter ? new Material(Color.White, BowlArt.Spangle(dye.Color)) : new(dye.Color));
+            var vessel = glitter ? Vessel.OfGlitter(dye) : Vessel.Of(dye);
+            AddHint(AddVessel(colour.Name, vessel, "Stream", ColourStep.Parking), colour.Hint, 1);
+            scene.AddResource($"{dye.Name}_Material", vessel.Stream);
         }
         scene.AddSound("Bottle_Sound", glitter ? Sounds.Powder : Sounds.Pour, loop: true);
     }
 
     /// <param name="hintHolder">Where a hint that two spoons share hangs; a spoon's own travels with it.</param>
-    public Node AddSpoon(StirStep step, Color handle, Node? hintHolder = null)
+    public Node AddSpoon(StirStep step, Node? hintHolder = null, Color? handle = null)
     {
         // The picture is set off so that the spoon's head stays within the bowl all over the clamp.
         var head = new Vector2(-step.Clamp.Centre.X, Math.Max(bowl.Position.Y + 0.15f - step.Clamp.Bottom, -0.28f));
-        var spoon = scene.Add(step.Spoon, Art["making/spoon"].Dyed(handle).Shifted(head.X, head.Y), step.Arrival.X, 5).Ordered(SpoonOrder);
+        var picture = utensils.Spoon.Dyed(handle ?? utensils.Handle).Shifted(head.X, head.Y);
+        var spoon = scene.Add(step.Spoon, picture, step.Arrival.X, 5).Ordered(SpoonOrder);
         scene.AddSound(step.Sound, Sounds.Stir, loop: true);
 
         var grip = head + new Vector2(0.8f, 1.25f);

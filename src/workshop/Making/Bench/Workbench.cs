@@ -1,6 +1,6 @@
 namespace GlitterGrill.Workshop;
 
-/// <summary>Sets up a making scene: the room, the bowl and whatever waits in the wings. This file has the room and the bowl.</summary>
+/// <summary>Sets up a making scene: the room, the bowl and whatever waits in the wings.</summary>
 internal sealed partial class Workbench
 {
     // Sorting orders. The spoon stands between the bowl's far and near sides, and all that is carried passes in front.
@@ -21,14 +21,14 @@ internal sealed partial class Workbench
 
     private readonly Scene scene;
     private readonly MakingScript script;
+    private readonly Utensils utensils;
     private readonly Node bowl;
     private readonly Node surface;
 
     /// <param name="room">The drawing of the wall.</param>
-    /// <param name="look">The bowl's colour and the layer of its pattern.</param>
-    public Workbench(Scene scene, MakingScript script, string room, float bowlY, (Color Color, string Pattern) look)
+    public Workbench(Scene scene, MakingScript script, string room, float bowlY, Utensils utensils)
     {
-        this.scene = scene;
+        (this.scene, this.utensils) = (scene, utensils);
         this.script = scene.AddScript(script);
         scene.AddBackdrop(Sprite.Stack(room, Art[$"making/rooms/{room}"], Art["making/rooms/counter"]));
         scene.AddClicksAndWins();
@@ -40,10 +40,9 @@ internal sealed partial class Workbench
         scene.AddButton("Next_Button", Icon.Next, Wings, 1.32f).Sends(script, nameof(script.next_btn), sound: Sounds.Clicks[0]);
         scene.AddButton("Home_Button", Icon.Home, Wings, 0.17f).Sends(script, nameof(script.home_btn), sound: Sounds.Clicks[1]);
 
-        var drawing = Art["making/bowl"].Dyed(look.Color);
-        bowl = scene.Add("Bowl", drawing.With("back"), -Wings, bowlY).Ordered(BowlOrder);
+        bowl = scene.Add("Bowl", utensils.FarSide, -Wings, bowlY).Ordered(BowlOrder);
         surface = bowl.Add("Surface", 0, SurfaceY);
-        bowl.Add("Near_Side", drawing.With("front", look.Pattern)).Ordered(NearSideOrder);
+        bowl.Add("Near_Side", utensils.NearSide).Ordered(NearSideOrder);
         AddShadow(bowl, restY: -1.09f, width: 3.2f);
     }
 
@@ -75,10 +74,10 @@ internal sealed partial class Workbench
     {
         var top = thing.Sprite!.Bounds.Top;
         var trail = Enumerable.Range(0, 3).Select(i => Art["making/chevron"]
-            .Turned(-14 * i).Shifted(0.62f + 0.38f * i, top + 0.46f - 0.05f * i * i).Scaled(side, 1)).ToArray();
+            .Turned(-14 * i).Shifted(0.62f + 0.38f * i, top + 0.31f - 0.05f * i * i).Scaled(side, 1)).ToArray();
 
         // What the hint has no children for is part of its own picture.
-        var picture = Sprite.Stack("hint", [KitArt.Arrow.Shifted(0, top + 0.4f), .. trail.Skip(hint.Children)]);
+        var picture = Sprite.Stack("hint", [KitArt.Arrow.Shifted(0, top + 0.25f), .. trail.Skip(hint.Children)]);
         var node = thing.Add(hint.Name, picture).Ordered(Props.HintOrder).Hidden();
         foreach (var chevron in trail.Take(hint.Children))
             node.Add("Trail", chevron).Hidden();

@@ -7,7 +7,7 @@ public static class BlushLayout
     public static void Build(Scene scene)
     {
         var script = new Blushon_Making();
-        var bench = new Workbench(scene, script, "blush", BowlY, (Color.Hex(0x5dacf5), "hearts"));
+        var bench = new Workbench(scene, script, "blush", BowlY, Utensils.ForBlush);
 
         bench.AddMixture("Melt_Wax", BowlArt.Pool(Color.Hex(0xffa927)));
         bench.AddLayer("Wax_in_Bowl", BowlArt.Strewn(BowlArt.Bit("wax").Scaled(1.2f), 18, 1.9f), 0, 0.1f);
@@ -24,7 +24,7 @@ public static class BlushLayout
         bench.AddIngredient(CoconutOil, Vessel.CoconutOil);
         bench.AddIngredient(Oil, Vessel.Oil);
         bench.AddColours(Dyes);
-        script.obj = bench.AddSpoon(Stir, Accent.Pink);
+        script.obj = bench.AddSpoon(Stir);
         AddOven(scene, bench, script);
 
         // The pan stretches the bowl's mixture, at half scale, to its own shape.
@@ -44,7 +44,8 @@ public static class BlushLayout
         Sprite dark = art["making/oven-light"], lit = dark.With("lit");
         var light = oven.Add("Oven_Light", dark, 1.22f, 1.24f)
             .With(new BlinkAnimation { animArray = [lit, dark], time = 0.24f, loop = true, Enabled = false });
-        oven.Add("Heat", art["making/oven-heat"]).Hidden().With(new Beckon(() => light.TryGet<BlinkAnimation>() is { Enabled: true }));
+        oven.Add("Heat", art["making/oven-heat"]).Hidden()
+            .With(new Beckon(() => light.TryGet<BlinkAnimation>() is { Enabled: true }));
 
         // The open door's inner face keeps the oven's order, so that the bowl is carried in over it.
         var door = oven.Add("Oven_Door", art["making/oven-door"].With("outside"), 0, -0.6f);

@@ -7,7 +7,7 @@ public static class EyeshadeLayout
     public static void Build(Scene scene)
     {
         var script = new EyeShade_Making();
-        var bench = new Workbench(scene, script, "eyeshade", BowlY, (Color.Hex(0xff9447), "stars"));
+        var bench = new Workbench(scene, script, "eyeshade", BowlY, Utensils.ForEyeshade);
 
         // The mixture lies under the heaps, which stand taller than it and melt into it.
         bench.AddMixture("Mixture");
@@ -18,7 +18,7 @@ public static class EyeshadeLayout
 
         bench.AddIngredient(Powder, Vessel.Powder);
         bench.AddColours(Dyes, glitter: true);
-        script.obj = bench.AddSpoon(Stir, Accent.Violet);
+        script.obj = bench.AddSpoon(Stir);
 
         // The mixture spreads under the tray and shows through its three wells.
         var palette = WorkshopArt.Product("eyeshade-case");

@@ -26,16 +26,8 @@ public abstract class MakingDrag<TScript> : DragPiece where TScript : MakingScri
 
     protected static Row Stirs(StirStep step) => new(step.Spoon, step.Hint) { Stirring = step };
 
-    protected static IEnumerable<Row> Colours(ColourStep step, Rect bowl) => step.Bottles.Select(colour => new Row(colour.Name, colour.Hint)
-    {
-        Open = Uncork,
-        Target = _ => bowl,
-        OnDrop = (script, bottle) =>
-        {
-            script.Node.Engine.Scene.Find("Bar").MoveTo(ColourStep.BarOut, seconds: 0.3f);
-            script.Node.Get<ColouredMakingScript>().red_bottle_drag(bottle);
-        },
-    });
+    protected static IEnumerable<Row> Colours(ColourStep step, Rect bowl) =>
+        step.Bottles.Select(colour => new Row(colour.Name, colour.Hint) { Open = Uncork, Target = _ => bowl, OnDrop = PourColour });
 
     protected static void Uncork(Node bottle, bool open) => bottle.Child(ColourBottle.StopperChild).Shown = !open;
 
@@ -78,6 +70,12 @@ public abstract class MakingDrag<TScript> : DragPiece where TScript : MakingScri
             row.Hint.Resume(Scene);
             row.Open?.Invoke(Node, false);
         }
+    }
+
+    private static void PourColour(TScript script, Node bottle)
+    {
+        bottle.Engine.Scene.Find("Bar").MoveTo(ColourStep.BarOut, seconds: 0.3f);
+        script.Node.Get<ColouredMakingScript>().red_bottle_drag(bottle);
     }
 
     private void LetGo(StirStep stirring)

@@ -7,7 +7,7 @@ public static class LipstickLayout
     public static void Build(Scene scene)
     {
         var script = new Lipstick_Making_Script();
-        var bench = new Workbench(scene, script, "lipstick", BowlY, (Accent.Violet, "hearts"));
+        var bench = new Workbench(scene, script, "lipstick", BowlY, Utensils.ForLipstick);
 
         bench.AddLayer("Glycerine_in_Bowl", BowlArt.Pool(Color.Hex(0xa5eae7)));
         bench.AddLayer("Oil_in_Bowl", BowlArt.Puddle(BowlArt.Oil), 0.36f);
@@ -27,7 +27,7 @@ public static class LipstickLayout
         bench.AddIngredient(Glycerine, Vessel.Glycerine with { StopperName = null }).Sprite = shut;
         bench.AddIngredient(Oil, Vessel.Oil);
         bench.AddColours(Dyes);
-        script.obj = bench.AddSpoon(Stir, Accent.Pink);
+        script.obj = bench.AddSpoon(Stir);
         AddCase(bench);
     }
 

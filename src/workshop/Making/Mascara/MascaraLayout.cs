@@ -10,7 +10,7 @@ public static class MascaraLayout
     public static void Build(Scene scene)
     {
         var script = new Mascara_Making_Script();
-        var bench = new Workbench(scene, script, "mascara", BowlY, (Color.Hex(0xff74a8), "glints"));
+        var bench = new Workbench(scene, script, "mascara", BowlY, Utensils.ForMascara);
         AddLayers(bench);
         scene.AddResource("Mascara1", WorkshopArt.Mixture(Paste, "swirl"));
         scene.AddResource("Mascara2", WorkshopArt.Mixture(Paste.Mix(BowlArt.Cream, 0.2f), "ripples"));
@@ -25,8 +25,8 @@ public static class MascaraLayout
         bench.AddIngredient(MoreWater, Vessel.WaterJug);
 
         var hintHolder = scene.Add("Spoon_Hint", FirstStir.Clamp.Centre.X, FirstStir.Clamp.Bottom);
-        script.obj = bench.AddSpoon(FirstStir, Accent.Teal, hintHolder);
-        script.obj2 = bench.AddSpoon(SecondStir, Accent.Violet, hintHolder);
+        script.obj = bench.AddSpoon(FirstStir, hintHolder);
+        script.obj2 = bench.AddSpoon(SecondStir, hintHolder, handle: Accent.Violet);
         bench.AddJar(Fill, WorkshopArt.Mascara, opening: 1.02f, new(Soot));
     }
 
@@ -43,7 +43,8 @@ public static class MascaraLayout
             bench.AddLayer(layer, capsule.Sprite.Scaled(0.8f), x, -0.07f);
 
         // A dusting that stays on the bowl's far wall.
-        bench.AddLayer("Charcoal_Layer", BowlArt.Strewn(BowlArt.Bit("charcoal").Scaled(0.3f), 14, 1.2f).Scaled(1, 0.6f), -0.3f, 0.26f);
+        var dust = BowlArt.Strewn(BowlArt.Bit("charcoal").Scaled(0.3f), 14, 1.2f);
+        bench.AddLayer("Charcoal_Layer", dust.Scaled(1, 0.6f), -0.3f, 0.26f);
         bench.AddMixture("Mixture", WorkshopArt.Mixture(Paste, "streaks"));
         bench.AddLayer("W_in_Bowl", BowlArt.Puddle(BowlArt.Water), 0.38f);
         bench.AddLayer("Charcoal_in_Bowl", BowlArt.Heap(Soot).Scaled(0.7f), -0.38f, -0.08f);

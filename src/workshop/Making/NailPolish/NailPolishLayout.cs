@@ -7,7 +7,7 @@ public static class NailPolishLayout
     public static void Build(Scene scene)
     {
         var script = new Nail_Polish_Script();
-        var bench = new Workbench(scene, script, "nail-polish", BowlY, (Color.Hex(0x3fc9b6), "drops"));
+        var bench = new Workbench(scene, script, "nail-polish", BowlY, Utensils.ForNails);
 
         bench.AddLayer("Color_in_Bowl", null);
         bench.AddLayer("Water_in_Bowl", BowlArt.Puddle(BowlArt.Water).Scaled(0.85f), 0.45f, 0.02f);
@@ -30,7 +30,7 @@ public static class NailPolishLayout
         bench.AddIngredient(Cucumber, Vessel.Cucumber);
         bench.AddIngredient(Glitter, Vessel.Glitter);
         bench.AddIngredient(Steel, Vessel.SteelBeads);
-        script.obj = bench.AddSpoon(Stir, Accent.Gold);
+        script.obj = bench.AddSpoon(Stir);
 
         var bottle = WorkshopArt.Product("polish-bottle");
         var jar = bench.AddJar(Fill, bottle.With("back"), opening: 0.82f);

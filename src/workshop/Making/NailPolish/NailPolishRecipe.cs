@@ -1,3 +1,5 @@
+using static GlitterGrill.Workshop.PourManner;
+
 namespace GlitterGrill.Workshop;
 
 /// <summary>The nail polish's steps and their values.</summary>
@@ -16,7 +18,7 @@ internal static class NailPolishRecipe
         new(Dye.Green, "green_ind4") { LayerSize = 1.5f },
         new(Dye.Pink, "pink_ind4") { LayerSize = 1.5f });
 
-    public static readonly PourStep Water = new("Water_Bottle", new("Water_Bottle_Ind", "wb_ind", 0.59f), PourManner.Brisk)
+    public static readonly PourStep Water = new("Water_Bottle", new("Water_Bottle_Ind", "wb_ind", 0.59f), Brisk)
     {
         Arrival = (3.5f, -0.77f, Ease.OutBack),
         Pose = (1.5f, 1.45f, 120),
@@ -24,7 +26,7 @@ internal static class NailPolishRecipe
         Layers = ["Water_in_Bowl"],
     };
 
-    public static readonly PourStep Base = new("Base", new("Base_Ind", "base_ind", 0.62f), PourManner.Brisk)
+    public static readonly PourStep Base = new("Base", new("Base_Ind", "base_ind", 0.62f), Brisk)
     {
         Arrival = (3.4f, -0.87f, Ease.OutBack),
         Pose = (1.6f, 0.96f, 120),
@@ -32,14 +34,14 @@ internal static class NailPolishRecipe
         Layers = ["Base_in_Bowl"],
     };
 
-    public static readonly PourStep Cucumber = new("Cucumber_Bottle", new("Cucumber_Bottle_Ind", "cucumber_ind", 0.36f), PourManner.Brisk)
+    public static readonly PourStep Cucumber = new("Cucumber_Bottle", new("Cucumber_Bottle_Ind", "cucumber_ind", 0.36f), Brisk)
     {
         Arrival = (3.5f, -0.89f, Ease.OutBack),
         Pose = (1.03f, 0.29f, 120),
         Stream = ("Cucumber_Particle", "CB_Sound"),
     };
 
-    public static readonly PourStep Glitter = new("Glitter_Bottle", new("Glitter_Bottle_Ind", "gb_ind", 0.47f), PourManner.Brisk)
+    public static readonly PourStep Glitter = new("Glitter_Bottle", new("Glitter_Bottle_Ind", "gb_ind", 0.47f), Brisk)
     {
         Arrival = (3.5f, -0.89f, Ease.OutBack),
         Pose = (1.22f, 0.81f, 120),
@@ -47,7 +49,7 @@ internal static class NailPolishRecipe
         Layers = ["Glitter_in_Bowl"],
     };
 
-    public static readonly PourStep Steel = new("Steel_Bottle", new("Steel_Bottle_Ind", "steel_ind", 0.59f), PourManner.Brisk)
+    public static readonly PourStep Steel = new("Steel_Bottle", new("Steel_Bottle_Ind", "steel_ind", 0.59f), Brisk)
     {
         Arrival = (3.53f, -0.66f, Ease.OutBack),
         Pose = (1.41f, 0.98f, 120),
