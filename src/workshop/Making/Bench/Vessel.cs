@@ -19,7 +19,7 @@ internal sealed record Vessel(Sprite File, Vector2 Mouth, Material Stream, Clip 
         .Inside(-51, -22, 102, 130, 16).Sprinkling(new(Color.White, BowlArt.Spangle(Accent.Gold)), 40, Sounds.Powder);
     public static readonly Vessel SteelBeads = Liquid("steel", Px(-14, -62), 0xaab8ca, 0x7c8ca4, "beads")
         .Inside(-35, -46, 70, 170, 24)
-        .Sprinkling(new(Color.White, BowlArt.Bit("bead")), 12, Sounds.Beads) with { StopperName = "Steel_Bottle_Cap" };
+        .Sprinkling(new(Color.White, BowlArt.Bit("bead")), 12, Sounds.Beads).CappedBy("Steel_Bottle_Cap");
     public static readonly Vessel Powder = Liquid("powder", Px(-40, -58), 0xfff4ee, 0xf7d5c6, "specks").Inside(-78, -36, 156, 144, 40)
         .Sprinkling(new(Color.White, BowlArt.Bit("powder")), 60, Sounds.Powder);
 
@@ -71,6 +71,8 @@ internal sealed record Vessel(Sprite File, Vector2 Mouth, Material Stream, Clip 
 
     private Vessel Sprinkling(Material grain, int inTheAir, Clip sound) =>
         this with { Stream = grain, Grains = inTheAir, Sound = sound };
+
+    private Vessel CappedBy(string name) => this with { StopperName = name };
 
     private Vessel Dyed(Dye dye) => this with { File = File.Dyed(dye.Color) };
 }
