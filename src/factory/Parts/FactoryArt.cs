@@ -1,0 +1,23 @@
+namespace GlitterGrill.Factory;
+
+/// <summary>The factory's drawings, and the colours that pass from one station to the next.</summary>
+internal static class FactoryArt
+{
+    public static readonly ArtFolder Folder = new(typeof(FactoryArt).Assembly);
+
+    /// <summary>The mixture as it leaves the tub.</summary>
+    public static readonly Color Batter = Color.Hex(0xffc49b);
+
+    /// <summary>The mixture once it is whipped, ready for its colour.</summary>
+    public static readonly Color Cream = Color.Hex(0xffe9c2);
+
+    public static readonly Color Go = Color.Hex(0x62cc62);
+    public static readonly Color Stop = Color.Hex(0xff5a68);
+
+    public static Sprite StartButton => Folder["parts/button"].Dyed(Go).With("start");
+
+    public static Sprite StopButton => Folder["parts/button"].Dyed(Stop).With("stop");
+
+    /// <summary>The colour that the player has chosen, for what no colour folder holds.</summary>
+    public static Color ChosenColor() => Dye.All.FirstOrDefault(dye => dye.Name == GameManager.Instance.color_name)?.Color ?? Cream;
+}
