@@ -14,7 +14,7 @@ public static class ColouringLayout
         scene.AddSound("Entry_Sound", Sounds.Entry);
         scene.AddSound("Drop_Sound", Sounds.Pour, loop: true);
 
-        var vat = scene.AddTank(VatX, -1.76f, new(3.6f, 1.6f), Mask.Rounded(new(-1.76f, 0, 1.76f, 3.4f), 0.8f));
+        var vat = scene.AddTank(VatX, -1.79f, new(3.7f, 1.6f), Mask.Rounded(new(-1.79f, 0, 1.79f, 3.4f), 0.76f));
         var mixture = vat.AddLiquid("Mixture", vat.Filled(FactoryArt.Cream, Color.White, "ripples", "glitter"));
         var coloured = vat.AddLiquid("Mixture2", null);
         var blot = vat.Node.Add("Color_in_Machine", null, 0.05f, vat.Size.Y - 0.05f).Scaled(0);
@@ -28,7 +28,7 @@ public static class ColouringLayout
         foreach (var (i, dye) in Dye.All.Index())
         {
             AddColourButton(scene, script, dye, degrees: 155 - 26 * i);
-            scene.AddPiece(dye.Bottle, Art["colouring/bottle"].Dyed(dye.Color), Scene3_Script.ParkingSpot, arrow: new(0, 1.1f))
+            scene.AddPiece(dye.Bottle, Art["colouring/bottle"].Glossy(dye.Color), Scene3_Script.ParkingSpot, arrow: new(0, 1.1f))
                 .Ordered(BottleOrder).AddStream($"{dye.Name}_Stream", 0, 0.66f, blot, dye.Color, width: 0.14f);
             AddColourFolder(scene, vat, dye);
         }
@@ -37,7 +37,7 @@ public static class ColouringLayout
         var stop = scene.AddGate(Scene3_Script.StopButton, FactoryArt.StopButton, 2.26f, -0.5f, script, nameof(script.btn_on_btn));
         stop.Hidden().SoundsWhile(() => stop.Shown, Sounds.Stir);
         scene.AddNeedle(-2.48f, -0.5f, () => stop.Shown);
-        var paddle = scene.Add("Paddle", Art["colouring/paddle"], VatX, -1.1f).Ordered(Fittings.LiquidOrder + 1).Faded(0.85f);
+        var paddle = scene.Add("Paddle", Art["colouring/paddle"], VatX, -1.1f).Ordered(Fittings.LiquidOrder + 1);
         paddle.MovesWhile(() => stop.Shown, paddle.TurnTo(360, seconds: 0.7f, Ease.Linear).Repeated(), "paddle");
 
         scene.AddWheel(Scene3_Script.Inlet, Accent.Blue, -3.84f, 1.1f, script, nameof(script.wheel_btn));
@@ -53,7 +53,7 @@ public static class ColouringLayout
         var halo = socket.Add("Halo", Art["parts/halo"].Scaled(0.56f)).Hidden().Pulsing(1.15f, 0.45f);
         halo.TurnTo(-360, seconds: 8, Ease.Linear).Repeated();
 
-        var button = socket.Add(dye.Name, Art["colouring/swatch"].Dyed(dye.Color)).Gating(script, $"{dye.Name.ToLower()}_btn");
+        var button = socket.Add(dye.Name, Art["colouring/swatch"].Glossy(dye.Color)).Gating(script, $"{dye.Name.ToLower()}_btn");
         button.Get<HitBox>().Area = Rect.Sized(0.8f, 0.8f);
         var tap = button.Get<VornButton>();
         tap.targetScale = 1;

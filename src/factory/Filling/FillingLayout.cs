@@ -48,9 +48,10 @@ public static class FillingLayout
     private static void AddProduct(Node belt, Product product, Dictionary<string, Pour> streams, Scene5_Script script, string message)
     {
         var capped = product.CapSpot is not null;
-        var node = belt.Add(product.Name, ProductArt.Part(product, capped ? "body" : "closed"), WaitingX, product.Spot.Y);
+        var sprite = ProductArt.Part(product, capped ? "body" : "closed");
+        var node = belt.Add(product.Name, product == Product.Polish ? sprite.With("holder") : sprite, WaitingX, product.Spot.Y);
         var button = capped ? AddCap(node, product) : AddOpenCase(node, product);
-        button.Gating(script, message).Get<HitBox>().Area = capped ? new(-0.6f, -1.5f, 0.6f, 0.4f) : new(-1.2f, -0.55f, 1.2f, 0.6f);
+        button.Gating(script, message).Get<HitBox>().Area = capped ? Rect.Sized(1.3f, 1.8f, 0, -button.Position.Y) : Rect.Sized(2.4f, 1.2f);
 
         foreach (var (i, name) in product.Layers.Index())
         {
@@ -65,7 +66,7 @@ public static class FillingLayout
     }
 
     private static Node AddCap(Node node, Product product) =>
-        node.Add(product.Button.Button, ProductArt.Cap(product), 0, product == Product.Lipstick ? 0.55f : 0.72f).Ordered(node.Order + 1);
+        node.Add(product.Button.Button, ProductArt.Cap(product), 0, ProductArt.CapHeight(product)).Ordered(node.Order + 1);
 
     private static Node AddOpenCase(Node node, Product product)
     {

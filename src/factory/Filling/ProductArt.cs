@@ -4,7 +4,7 @@ namespace GlitterGrill.Factory;
 internal static class ProductArt
 {
     /// <summary>From light to deep, the six pans of the eyeshadow.</summary>
-    private static readonly float[] Shades = [0.6f, 0.4f, 0.2f, 0, -0.18f, -0.36f];
+    private static readonly float[] Shades = [0.6f, 0.4f, 0.2f, 0, -0.5f, -1];
 
     public static Sprite Part(Product product, string layer) => FactoryArt.Folder[$"products/{product.Name.ToLower()}"].With(layer);
 
@@ -12,8 +12,8 @@ internal static class ProductArt
     public static Sprite Filling(Product product, Dye dye, int layer)
     {
         var shade = product.Layers.Count > 1 ? Shades[layer] : 0;
-        return FactoryArt.Folder[$"products/{product.Name.ToLower()}-colour"]
-            .Dyed(dye.Color.Mix(shade > 0 ? Color.White : Color.Plum, Math.Abs(shade)));
+        var color = dye.Color.Mix(shade > 0 ? Color.White : FactoryArt.Deep(dye.Color), Math.Abs(shade));
+        return FactoryArt.Folder[$"products/{product.Name.ToLower()}-colour"].Glossy(color);
     }
 
     /// <summary>Where on the product that point lies.</summary>
@@ -23,14 +23,18 @@ internal static class ProductArt
         : product == Product.Blushon ? new(0, 0.04f)
         : new((layer % 3 - 1) * 0.66f, 0.2f - layer / 3 * 0.33f);
 
-    /// <summary>Open and filled, as one picture.</summary>
-    public static Sprite Finished(Product product, Dye dye)
+    public static Sprite Cap(Product product) => FactoryArt.Folder[$"products/{product.Name.ToLower()}-cap"];
+
+    /// <summary>How high a closed product's cap sits.</summary>
+    public static float CapHeight(Product product) => product == Product.Lipstick ? 0.55f : 0.08f;
+
+    /// <summary>Filled and looking its best, as one picture that stands on its pivot.</summary>
+    public static Sprite Portrait(Product product, Dye dye)
     {
         var fillings = product.Layers.Select((_, i) => Filling(product, dye, i).Shifted(Seat(product, i).X, Seat(product, i).Y));
-        return product.CapSpot is { } aside
-            ? Sprite.Stack(product.Name, [Part(product, "body"), .. fillings, Cap(product).Shifted(aside.X, aside.Y)])
-            : Sprite.Stack(product.Name, [Part(product, "lid"), Part(product, "body"), .. fillings]);
+        Sprite[] behind = product.CapSpot is null ? [Part(product, "lid")] : [];
+        Sprite[] before = product == Product.Polish ? [Cap(product).Shifted(0, CapHeight(product))] : [];
+        var portrait = Sprite.Stack(product.Name, [.. behind, Part(product, "body"), .. fillings, .. before]);
+        return portrait.Shifted(0, -portrait.Bounds.Bottom);
     }
-
-    public static Sprite Cap(Product product) => FactoryArt.Folder[$"products/{product.Name.ToLower()}-cap"];
 }

@@ -2,15 +2,15 @@ namespace GlitterGrill.Factory;
 
 public static class HeatingLayout
 {
-    private const float KettleFloor = -0.64f;
+    private const float KettleFloor = -0.67f;
 
     private static readonly ArtFolder Art = FactoryArt.Folder;
 
     /// <summary>The inside of the kettle, a flask that narrows towards its neck.</summary>
     private static readonly Vector2[] Walls =
     [
-        new(-1.28f, 0), new(-1.5f, 0.1f), new(-1.58f, 0.3f), new(-1.5f, 0.56f), new(-0.72f, 1.84f),
-        new(0.72f, 1.84f), new(1.5f, 0.56f), new(1.58f, 0.3f), new(1.5f, 0.1f), new(1.28f, 0),
+        new(-1.36f, 0), new(-1.54f, 0.07f), new(-1.62f, 0.22f), new(-1.61f, 0.4f), new(-1.54f, 0.61f), new(-0.72f, 1.89f),
+        new(0.72f, 1.89f), new(1.54f, 0.61f), new(1.61f, 0.4f), new(1.62f, 0.22f), new(1.54f, 0.07f), new(1.36f, 0),
     ];
 
     public static void Build(Scene scene)

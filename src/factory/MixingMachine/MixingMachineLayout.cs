@@ -2,7 +2,7 @@ namespace GlitterGrill.Factory;
 
 public static class MixingMachineLayout
 {
-    private const float GlobeRadius = 1.24f;
+    private const float GlobeRadius = 1.26f;
 
     private static readonly ArtFolder Art = FactoryArt.Folder;
 

@@ -28,7 +28,7 @@ public static class MixingTubLayout
         scene.AddSound("Flour_Sound", Sounds.Powder, loop: true);
         var motor = scene.AddSound("Blender_Sound", Sounds.Mixer, loop: true).Get<Speaker>();
 
-        var tub = scene.AddTank(0, -0.24f, new(4.5f, 1.05f), Mask.Rounded(new(-2.24f, 0, 2.24f, 2.2f), 0.4f));
+        var tub = scene.AddTank(0, -0.27f, new(4.6f, 1.08f), Mask.Rounded(new(-2.27f, 0, 2.27f, 2.2f), 0.4f));
         var water = tub.AddLiquid("Water_in_Tub", tub.Filled(Water, "bubbles")).Faded(0.85f).With(new Liquid());
         AddJug(scene, tub.AddSurface(water, 0.75f));
         foreach (var powder in Powder.All)
@@ -52,13 +52,13 @@ public static class MixingTubLayout
         scene.AddResource("water3", jug);
         scene.Add("Water_Stand", Art["tub/stand"], -5.96f, -0.7f).Ordered(JugOrder)
             .AddPiece(Scene1_Script.Water, jug.With("full"), new(-0.1f, 0.55f), arrow: new(0, 1.05f))
-            .AddStream("Water_Particle", -0.56f, 0.58f, surface, Water, width: 0.17f);
+            .AddStream("Water_Particle", -0.53f, 0.54f, surface, Water, width: 0.17f);
     }
 
     private static void AddPowder(Scene scene, Tank tub, Powder powder)
     {
         var (color, glaze, kind) = Powders[powder.Number - 1];
-        var heap = Art["tub/heap"].Dyed(color).With(kind);
+        var heap = Art["tub/heap"].Glossy(color).With(kind);
 
         var bowl = scene.Add("Bowl", Art["tub/bowl"].Dyed(glaze).Painted(("powder", color)).With("back"), powder.Dip.X + Scoop, -1.9f);
         bowl.Ordered(BowlOrder - 2).Add(powder.InBowl, heap, 0, -0.1f).Ordered(BowlOrder);

@@ -6,10 +6,10 @@ internal static class FactoryArt
     public static readonly ArtFolder Folder = new(typeof(FactoryArt).Assembly);
 
     /// <summary>The mixture as it leaves the tub.</summary>
-    public static readonly Color Batter = Color.Hex(0xffc49b);
+    public static readonly Color Batter = Color.Hex(0xffb0b8);
 
     /// <summary>The mixture once it is whipped, ready for its colour.</summary>
-    public static readonly Color Cream = Color.Hex(0xffe9c2);
+    public static readonly Color Cream = Color.Hex(0xfff0cf);
 
     public static readonly Color Go = Color.Hex(0x62cc62);
     public static readonly Color Stop = Color.Hex(0xff5a68);
@@ -17,6 +17,11 @@ internal static class FactoryArt
     public static Sprite StartButton => Folder["parts/button"].Dyed(Go).With("start");
 
     public static Sprite StopButton => Folder["parts/button"].Dyed(Stop).With("stop");
+
+    /// <summary>Like <c>Dyed</c>, but shaded with a richer tone of the colour itself, so that pale liquids do not turn muddy.</summary>
+    public static Sprite Glossy(this Sprite sprite, Color color) => sprite.Dyed(color).Painted(("dark", Deep(color)));
+
+    public static Color Deep(Color color) => new(0.94f * color.R * color.R, 0.9f * color.G * color.G, 0.94f * color.B * color.B);
 
     /// <summary>The colour that the player has chosen, for what no colour folder holds.</summary>
     public static Color ChosenColor() => Dye.All.FirstOrDefault(dye => dye.Name == GameManager.Instance.color_name)?.Color ?? Cream;

@@ -50,7 +50,7 @@ internal static class Fittings
         }
 
         public Node AddWheel(Gate gate, Color color, float x, float y, StationScript script, string message) =>
-            node.AddGate(gate, Art["parts/wheel"].Dyed(color), x, y, script, message, Sounds.Ratchet);
+            node.AddGate(gate, Art["parts/wheel"].Glossy(color), x, y, script, message, Sounds.Ratchet);
 
         /// <summary>A piece that cannot be dragged yet, with its arrow resting at a height under child 0.</summary>
         public Node AddPiece(Piece piece, Sprite sprite, Vector2 position, Vector2 arrow)

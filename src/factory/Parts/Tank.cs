@@ -10,7 +10,7 @@ public sealed record Tank(Node Node, Vector2 Size)
     /// <summary>A liquid as large as the tank, standing on its pivot.</summary>
     /// <param name="looks">Layers of the liquid's drawing.</param>
     public Sprite Filled(Color color, Color streaks, params string[] looks) =>
-        FactoryArt.Folder["parts/liquid"].Dyed(color).Painted(("streak", streaks)).With(looks)
+        FactoryArt.Folder["parts/liquid"].Glossy(color).Painted(("streak", streaks)).With(looks)
             .Shifted(0, Size.Y).Cropped(new(-Size.X / 2, 0, Size.X / 2, Size.Y + Crest));
 
     public Sprite Filled(Color color, params string[] looks) => Filled(color, color.Light, looks);
