@@ -4,6 +4,7 @@ public static class ColouringLayout
 {
     private const float VatX = -0.12f;
     private const float ArchRadius = 2.36f;
+    private const float SunkSize = 0.76f;
     private const int BottleOrder = 15;
 
     private static readonly ArtFolder Art = FactoryArt.Folder;
@@ -50,17 +51,17 @@ public static class ColouringLayout
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         var socket = scene.Add("Socket", VatX + ArchRadius * cos, -0.04f + ArchRadius * sin).Ordered(Fittings.ControlOrder);
-        var halo = socket.Add("Halo", Art["parts/halo"].Scaled(0.56f)).Hidden().Pulsing(1.15f, 0.45f);
+        var halo = socket.Add("Halo", Art["parts/halo"].Scaled(0.56f)).Ordered(Fittings.ControlOrder - 1).Hidden().Pulsing(1.15f, 0.45f);
         halo.TurnTo(-360, seconds: 8, Ease.Linear).Repeated();
 
         var button = socket.Add(dye.Name, Art["colouring/swatch"].Glossy(dye.Color)).Gating(script, $"{dye.Name.ToLower()}_btn");
         button.Get<HitBox>().Area = Rect.Sized(0.8f, 0.8f);
         var tap = button.Get<VornButton>();
         tap.targetScale = 1;
-        socket.Scaled(0.72f).While(() => tap.Enabled, open =>
+        socket.Scaled(SunkSize).While(() => tap.Enabled, open =>
         {
             halo.Shown = open;
-            socket.ScaleTo(open ? 1 : 0.72f, seconds: 0.25f, Ease.OutBack);
+            socket.ScaleTo(open ? 1 : SunkSize, seconds: 0.25f, Ease.OutBack);
         });
         socket.AddParticles("Glints", Styles.Glitter with { Area = new(0.9f), PerSecond = 2 }).PlaysWhile(() => tap.Enabled);
     }

@@ -26,6 +26,7 @@ public static class FillingLayout
         var tap = Art["filling/tap"];
         scene.AddResource("Tap", tap.With("up"));
         scene.AddResource("Tap_Press", tap.With("down"));
+        machine.AddHand("Hand", 2.12f, 1.24f, degrees: 75);
         machine.AddGate(Scene5_Script.Tap, tap.With("up"), 1.92f, 1.04f, script, nameof(script.tap_btn));
 
         AddProduct(belt, Product.Lipstick, streams, script, nameof(script.lipstick_btn));
@@ -53,16 +54,17 @@ public static class FillingLayout
         var button = capped ? AddCap(node, product) : AddOpenCase(node, product);
         button.Gating(script, message).Get<HitBox>().Area = capped ? Rect.Sized(1.3f, 1.8f, 0, -button.Position.Y) : Rect.Sized(2.4f, 1.2f);
 
+        var stream = streams[product.Stream];
         foreach (var (i, name) in product.Layers.Index())
         {
             // A tall product fills from the bottom up, a pan from its middle outwards.
             var seat = ProductArt.Seat(product, i);
             var layer = node.Add(name, null, seat.X, seat.Y).Scaled(capped ? 1 : 0, 0);
             var landing = layer.Add("Landing", 0, capped ? 0.62f : 0);
-            var stream = streams[product.Stream];
             layer.While(() => layer.Scale.Y > 0, _ => stream.Landing = landing);
         }
-        Invite(node, button.Get<VornButton>());
+        var (tap, last) = (button.Get<VornButton>(), node.Find(product.Layers[^1]));
+        Spotlight(node, () => tap.Enabled || (last.Scale.Y == 1 && !stream.IsPlaying));
     }
 
     private static Node AddCap(Node node, Product product) =>
@@ -76,12 +78,12 @@ public static class FillingLayout
         return node;
     }
 
-    /// <summary>No hand points at the product, so it stands in a sunburst and glitters until it is tapped.</summary>
-    private static void Invite(Node product, VornButton button)
+    /// <summary>No hand points at the product, so it stands in a sunburst until it is tapped, and again when it is finished.</summary>
+    private static void Spotlight(Node product, Func<bool> lit)
     {
         var halo = product.Add("Halo", Art["parts/halo"].Scaled(1.35f), 0, 0.1f).Ordered(0).Hidden().Pulsing(1.12f, 0.45f);
         halo.TurnTo(-360, seconds: 10, Ease.Linear).Repeated();
-        halo.While(() => button.Enabled, open => halo.Shown = open);
-        product.AddParticles("Glints", Styles.Glitter with { Area = new(2, 1.6f), PerSecond = 10 }).PlaysWhile(() => button.Enabled);
+        halo.While(lit, on => halo.Shown = on);
+        product.AddParticles("Glints", Styles.Glitter with { Area = new(2, 1.6f), PerSecond = 10 }).PlaysWhile(lit);
     }
 }

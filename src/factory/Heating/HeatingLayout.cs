@@ -26,16 +26,28 @@ public static class HeatingLayout
         scene.Add("Spout", Art["parts/spout"], 0.24f, 1.8f).Ordered(Fittings.GlassOrder);
         AddHeat(scene, kettle);
 
-        var lever = Art["heater/handle"];
-        scene.AddResource("handle_up", lever.With("up"));
-        scene.AddResource("handle_down", lever.With("down"));
-        scene.AddGate(Scene4_Script.Handle, lever.With("up"), 3.36f, -1, script, nameof(script.handle_btn), Sounds.Clunk);
+        AddHandle(scene, script);
         scene.AddLamp(Scene4_Script.RedLamp, Art["heater/lamp"].Dyed(FactoryArt.Stop), 3.02f, 0.72f);
         scene.AddLamp(Scene4_Script.GreenLamp, Art["heater/lamp"].Dyed(FactoryArt.Go), 3.7f, 0.72f);
 
         scene.AddWheel(Scene4_Script.Inlet, Accent.Blue, 1.76f, 2.32f, script, nameof(script.wheel1_btn));
         scene.AddWheel(Scene4_Script.Outlet, FactoryArt.Stop, -4.2f, -1.12f, script, nameof(script.wheel2_btn));
         scene.AddDrain(liquid, -3.12f, -1.12f, FactoryArt.ChosenColor);
+    }
+
+    private static void AddHandle(Scene scene, Scene4_Script script)
+    {
+        const float Travel = 0.85f;
+
+        var (up, down) = (Art["heater/handle"].With("up"), Art["heater/handle"].With("down"));
+        scene.AddResource("handle_up", up);
+        scene.AddResource("handle_down", down);
+
+        // One hand serves both presses, so it rides with the grip.
+        var grip = scene.Add("Grip");
+        grip.AddHand("Hand2", 3.55f, -0.6f, degrees: 50);
+        var handle = scene.AddGate(Scene4_Script.Handle, up, 3.36f, -1, script, nameof(script.handle_btn), Sounds.Clunk);
+        grip.While(() => handle.Sprite == down, pulled => grip.Position = new(0, pulled ? -Travel : 0));
     }
 
     private static void AddHeat(Scene scene, Tank kettle)

@@ -21,6 +21,7 @@ public static class MixingMachineLayout
         scene.Add("Spout", Art["parts/spout"], rest.X, 1.6f).Ordered(Fittings.GlassOrder);
 
         var lever = Art["mixer/switch"];
+        scene.AddHand("Hand1_Indication", -3.5f, -0.76f, degrees: -55);
         scene.AddGate(Scene2_Script.PowerSwitch, lever.With("up"), -3.4f, -1, script, nameof(script.switch_up_btn), Sounds.Clunk);
         scene.Add("Switch_Down", lever.With("down"), -3.4f, -1).Ordered(Fittings.ControlOrder).Hidden();
         scene.AddLamp(Scene2_Script.OffLamp, Art["mixer/eye"].Dyed(Accent.Pink), -3.2f, 0.72f);

@@ -5,8 +5,8 @@ public static class MixingTubLayout
     private const int BowlOrder = 12;
     private const int JugOrder = 14;
 
-    /// <summary>From a spoon's pivot to the middle of its scoop.</summary>
-    private const float Scoop = -0.72f;
+    /// <summary>From a spoon's pivot to the middle of its scoop: a short way, since a child aims with the scoop.</summary>
+    private const float Scoop = -0.24f;
 
     private static readonly ArtFolder Art = FactoryArt.Folder;
     private static readonly Color Water = Color.Hex(0x7fd0ff);
@@ -31,8 +31,9 @@ public static class MixingTubLayout
         var tub = scene.AddTank(0, -0.27f, new(4.6f, 1.08f), Mask.Rounded(new(-2.27f, 0, 2.27f, 2.2f), 0.4f));
         var water = tub.AddLiquid("Water_in_Tub", tub.Filled(Water, "bubbles")).Faded(0.85f).With(new Liquid());
         AddJug(scene, tub.AddSurface(water, 0.75f));
+        var bench = scene.Add("Bench", -0.48f, -0.12f);
         foreach (var powder in Powder.All)
-            AddPowder(scene, tub, powder);
+            AddPowder(bench, tub, powder);
         var mixture = AddMixture(scene, tub);
         AddMixer(scene, motor);
         scene.Add("Glass", Art["tub/glass"]).Ordered(Fittings.GlassOrder);
@@ -55,19 +56,19 @@ public static class MixingTubLayout
             .AddStream("Water_Particle", -0.53f, 0.54f, surface, Water, width: 0.17f);
     }
 
-    private static void AddPowder(Scene scene, Tank tub, Powder powder)
+    private static void AddPowder(Node bench, Tank tub, Powder powder)
     {
         var (color, glaze, kind) = Powders[powder.Number - 1];
         var heap = Art["tub/heap"].Glossy(color).With(kind);
 
-        var bowl = scene.Add("Bowl", Art["tub/bowl"].Dyed(glaze).Painted(("powder", color)).With("back"), powder.Dip.X + Scoop, -1.9f);
+        var bowl = bench.Add("Bowl", Art["tub/bowl"].Dyed(glaze).Painted(("powder", color)).With("back"), powder.Dip.X + Scoop, -1.78f);
         bowl.Ordered(BowlOrder - 2).Add(powder.InBowl, heap, 0, -0.1f).Ordered(BowlOrder);
         bowl.Add("Bowl_Front", Art["tub/bowl"].Dyed(glaze).With("front", kind)).Ordered(BowlOrder + 1);
 
         // Each heap settles on the floor of the tub, a little left of where its spoon tips.
         var settled = tub.Node.Add(powder.InTub, heap.Scaled(1, 1.15f), powder.PourSpot.X * 1.2f - 1.5f, 0).Scaled(0);
-        var spoon = scene.AddPiece(powder.Spoon, Art["tub/spoon"].Dyed(glaze), powder.Exit, arrow: new(Scoop, 0.85f));
-        spoon.Ordered(BowlOrder - 1).Turned(30).Get<HitBox>().Area = new(-1.25f, -0.4f, 1.05f, 0.55f);
+        var spoon = bench.AddPiece(powder.Spoon, Art["tub/spoon"].Dyed(glaze), powder.Exit, arrow: new(Scoop, 0.8f));
+        spoon.Ordered(BowlOrder - 1).Turned(30).Get<HitBox>().Area = new(-0.75f, -0.4f, 1.55f, 0.55f);
         spoon.Add(powder.OnSpoon, heap.Scaled(0.52f, 0.62f), Scoop, 0).Ordered(JugOrder + 2).Hidden();
         spoon.Add(powder.Stream, Scoop - 0.36f, 0.03f).Ordered(Fittings.LiquidOrder + 1).With(new Pour(settled.Add("Peak", 0, 0.6f))
         {

@@ -9,7 +9,7 @@ internal static class FactoryArt
     public static readonly Color Batter = Color.Hex(0xffb0b8);
 
     /// <summary>The mixture once it is whipped, ready for its colour.</summary>
-    public static readonly Color Cream = Color.Hex(0xfff0cf);
+    public static readonly Color Cream = Color.Hex(0xffe9bd);
 
     public static readonly Color Go = Color.Hex(0x62cc62);
     public static readonly Color Stop = Color.Hex(0xff5a68);

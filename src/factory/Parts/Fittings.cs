@@ -41,11 +41,15 @@ internal static class Fittings
             return node;
         }
 
-        /// <summary>A closed gate's button, with its hand unless another gate in that place has brought it.</summary>
+        /// <summary>A closed gate's button, with its hand unless that is there already.</summary>
         public Node AddGate(Gate gate, Sprite sprite, float x, float y, StationScript script, string message, Clip? sound = null)
         {
             if (gate.Hand is { } hand && node.TryFind(hand) is null)
-                node.AddHand(hand, x + 0.14f, y - 0.14f, degrees: 35);
+            {
+                // Near the edges of the view, the hand comes from the side on which it has room.
+                var (side, above) = (x > 4 ? -1 : 1, y < -1.5f ? 1 : -1);
+                node.AddHand(hand, x + 0.1f * side, y + 0.1f * above, degrees: side * (90 + 55 * above));
+            }
             return node.Add(gate.Button, sprite, x, y).Ordered(ControlOrder).Gating(script, message, sound);
         }
 

@@ -16,7 +16,7 @@ internal static class Halls
         Prop("bunting", -3.25f, 2.1f), Prop("crates", 4.2f, -1.66f), Prop("plant", -4.62f, -1.95f), Art("mixer/machine"));
 
     public static Sprite Colouring => Hall(0xe6dffb, "dots",
-        Prop("shelf", 3.95f, 1.0f), Prop("shelf", 3.95f, 0.05f, mirrored: true), Prop("clock", -4.68f, 2.0f),
+        Prop("shelf", 3.95f, 0.95f), Prop("plant", 3.22f, -1.66f), Prop("clock", -4.68f, 2.0f),
         Prop("lamp", -2.95f, 2.88f), Prop("paints", -4.5f, -0.71f), Prop("bunting", 3.85f, 2.55f), Art("colouring/machine"));
 
     public static Sprite Heater => Hall(0xffe6c9, "bricks",
@@ -26,13 +26,12 @@ internal static class Halls
 
     public static Sprite Filling => Hall(0xd3f5e2, "stripes",
         Prop("boiler", -4.4f, -1.75f), Prop("bunting", -3.8f, 2.6f), Prop("bunting", 3.8f, 2.6f), Prop("porthole", 3.85f, 1.1f),
-        Prop("shelf", 3.85f, -0.45f), Prop("poster", -3.05f, 0.35f), Prop("clock", -2.9f, 1.6f), Prop("crates", -2.7f, -1.75f),
-        Prop("gifts", 2.5f, -1.8f), Prop("plant", 4.55f, -1.8f), Art("filling/belt"));
+        Prop("shelf", 3.95f, -0.4f), Prop("poster", -3.05f, 0.35f), Prop("clock", -2.9f, 1.6f), Prop("crates", -2.7f, -1.75f),
+        Prop("gifts", 2.3f, -1.8f), Prop("plant", 4.2f, -1.88f), Art("filling/belt"));
 
     private static Sprite Art(string path) => FactoryArt.Folder[path];
 
-    private static Sprite Prop(string name, float x, float y, bool mirrored = false) =>
-        Art($"hall/{name}").Scaled(mirrored ? -1 : 1, 1).Shifted(x, y);
+    private static Sprite Prop(string name, float x, float y) => Art($"hall/{name}").Shifted(x, y);
 
     private static Sprite Hall(int wall, string pattern, params Sprite[] furniture)
     {

@@ -40,6 +40,7 @@ public sealed class FactoryRoad : Road
         foreach (var (button, seconds) in new[] { (product.Button.Button, 0.7f), ("Tap", 1.9f), ("Tap", 1.5f) })
         {
             game.WaitUntil(() => game.IsOpen(button), $"\"{button}\" to open");
+            game.Wait(0.3f);
             if (snaps && button != "Tap")
                 game.Snap($"{product.Name} closed");
             game.Tap(button);
@@ -51,7 +52,7 @@ public sealed class FactoryRoad : Road
 
     private static Sprite AsSeen(Play game, Node product) => Sprite.Stack(product.Name, [..
         from part in product.Tree()
-        where game.IsVisible(part)
+        where game.IsVisible(part) && part.Order >= product.Order
         orderby part.Order
         select part.Sprite!.Scaled(part.Scale.X, part.Scale.Y).Shifted(part.WorldPosition.X, part.WorldPosition.Y)]);
 }

@@ -6,7 +6,7 @@ namespace GlitterGrill.Tour;
 public sealed class StationPlayer : ScenePlayer
 {
     /// <summary>Seconds between the pictures that are taken while a machine works.</summary>
-    private const float SnapEvery = 1.3f;
+    private const float SnapEvery = 1;
 
     public override int[] Plays => [Scenes.MixingTub, Scenes.MixingMachine, Scenes.Colouring, Scenes.Heating, Scenes.Filling];
 
