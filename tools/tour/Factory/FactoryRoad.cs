@@ -7,10 +7,16 @@ public sealed class FactoryRoad : Road
 {
     public override void Take(Play game)
     {
-        game.JumpTo(Scenes.FactorySelection);
-        for (var s = 4; s <= 8; s++) { game.Finish(); game.JumpTo(s); }
-        game.Finish();
+        game.PlayOnTo(Scenes.Hub);
+        FromHubToSalon(game);
         ShowAllProducts(game);
+    }
+
+    public static void FromHubToSalon(Play game)
+    {
+        game.TapWhenOpen("Factory_Door");
+        game.WaitForScene(Scenes.FactorySelection);
+        game.PlayOnTo(Scenes.Makeup);
     }
 
     /// <summary>Fills each of the 24 in the real station, and lays what stood on the belt on one sheet.</summary>
