@@ -39,6 +39,6 @@ public class FactoryDragTests
         game.Release();
         game.Wait(0.05f);
         Assert.True(arrow.Shown && arrow.Position.Y > 0);
-        Assert.Equal([Sounds.PickUp, Sounds.PutBack], game.Host.Played.Where(clip => clip == Sounds.PickUp || clip == Sounds.PutBack));
+        Assert.Equal([Sounds.PickUp, Sounds.PutBack], game.Host.Played.Except([Music.Theme, Sounds.Entry]));
     }
 }

@@ -9,21 +9,23 @@ public class StationTests
     {
         [Scenes.MixingTub] =
         [
-            ("Water", "Water_Ind", 4.9f), ("Powder1_Spoon", "Powder1_Spoon_Ind", 4.6f), ("Powder2_Spoon", "Powder2_Spoon_Ind", 4.6f),
-            ("Powder3_Spoon", "Powder3_Spoon_Ind", 3.4f), ("Machine_Button", "Hand1_Indication", 6),
-            ("Machine_Button", "Hand1_Indication", 1), ("Wheel", "Hand2_Indication", 3.2f),
+            ("Water", "Water_Ind", 4.9f), ("Powder1_Spoon", "Powder1_Spoon_Ind", 4.6f),
+            ("Powder2_Spoon", "Powder2_Spoon_Ind", 4.6f), ("Powder3_Spoon", "Powder3_Spoon_Ind", 3.4f),
+            ("Machine_Button", "Hand1_Indication", 6), ("Machine_Button", "Hand1_Indication", 1), ("Wheel", "Hand2_Indication", 3.2f),
         ],
         [Scenes.MixingMachine] =
         [
-            ("Switch_Up", "Hand1_Indication", 0.4f), ("Wheel", "Hand2_Indication", 4.4f), ("Machine_Button", "Hand3_Indication", 4.9f),
-            ("Machine_Button2", "Hand3_Indication", 0.4f), ("Wheel2", "Hand4_Indication", 4.7f),
+            ("Switch_Up", "Hand1_Indication", 0.4f), ("Wheel", "Hand2_Indication", 4.4f),
+            ("Machine_Button", "Hand3_Indication", 4.9f), ("Machine_Button2", "Hand3_Indication", 0.4f),
+            ("Wheel2", "Hand4_Indication", 4.7f),
         ],
         [Scenes.Colouring] =
         [
             ("Wheel", "Hand_Indication", 3.7f), ("Pink", null, 0.5f), ("Pink_Bottle", "Pink_Bottle_Ind", 3.5f),
             ("Button_Off", "Hand_Indication2", 4.8f), ("Button_On", "Hand_Indication2", 0.5f), ("Wheel2", "Hand_Indication3", 3.2f),
         ],
-        [Scenes.Heating] = [("Wheel", "Hand1", 4.3f), ("Handle", "Hand2", 3.1f), ("Handle", "Hand2", 0.8f), ("Wheel2", "Hand3", 4.3f)],
+        [Scenes.Heating] =
+            [("Wheel", "Hand1", 4.3f), ("Handle", "Hand2", 3.1f), ("Handle", "Hand2", 0.8f), ("Wheel2", "Hand3", 4.3f)],
         [Scenes.Filling] = [("Lipstick_Cap", null, 0.5f), ("Tap", "Hand", 2.8f), ("Tap", "Hand", 0.8f)],
     };
 

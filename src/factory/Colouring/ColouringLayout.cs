@@ -51,8 +51,8 @@ public static class ColouringLayout
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         var socket = scene.Add("Socket", VatX + ArchRadius * cos, -0.04f + ArchRadius * sin).Ordered(Fittings.ControlOrder);
-        var halo = socket.Add("Halo", Art["parts/halo"].Scaled(0.56f)).Ordered(Fittings.ControlOrder - 1).Hidden().Pulsing(1.15f, 0.45f);
-        halo.TurnTo(-360, seconds: 8, Ease.Linear).Repeated();
+        var halo = socket.Add("Halo", Art["parts/halo"].Scaled(0.56f)).Ordered(Fittings.ControlOrder - 1).Hidden();
+        halo.Pulsing(1.15f, 0.45f).TurnTo(-360, seconds: 8, Ease.Linear).Repeated();
 
         var button = socket.Add(dye.Name, Art["colouring/swatch"].Glossy(dye.Color)).Gating(script, $"{dye.Name.ToLower()}_btn");
         button.Get<HitBox>().Area = Rect.Sized(0.8f, 0.8f);

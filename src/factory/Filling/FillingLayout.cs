@@ -29,10 +29,8 @@ public static class FillingLayout
         machine.AddHand("Hand", 2.12f, 1.24f, degrees: 75);
         machine.AddGate(Scene5_Script.Tap, tap.With("up"), 1.92f, 1.04f, script, nameof(script.tap_btn));
 
-        AddProduct(belt, Product.Lipstick, streams, script, nameof(script.lipstick_btn));
-        AddProduct(belt, Product.Polish, streams, script, nameof(script.polish_btn));
-        AddProduct(belt, Product.Blushon, streams, script, nameof(script.blushon_btn));
-        AddProduct(belt, Product.EyeBrow, streams, script, nameof(script.eyebrow_btn));
+        foreach (var product in Product.All)
+            AddProduct(belt, product, streams[product.Stream], script);
 
         foreach (var dye in Dye.All)
         {
@@ -46,15 +44,15 @@ public static class FillingLayout
         }
     }
 
-    private static void AddProduct(Node belt, Product product, Dictionary<string, Pour> streams, Scene5_Script script, string message)
+    private static void AddProduct(Node belt, Product product, Pour stream, Scene5_Script script)
     {
         var capped = product.CapSpot is not null;
         var sprite = ProductArt.Part(product, capped ? "body" : "closed");
         var node = belt.Add(product.Name, product == Product.Polish ? sprite.With("holder") : sprite, WaitingX, product.Spot.Y);
         var button = capped ? AddCap(node, product) : AddOpenCase(node, product);
-        button.Gating(script, message).Get<HitBox>().Area = capped ? Rect.Sized(1.3f, 1.8f, 0, -button.Position.Y) : Rect.Sized(2.4f, 1.2f);
+        button.Gating(script, $"{product.Name.ToLower()}_btn").Get<HitBox>().Area =
+            capped ? Rect.Sized(1.3f, 1.8f, 0, -button.Position.Y) : Rect.Sized(2.4f, 1.2f);
 
-        var stream = streams[product.Stream];
         foreach (var (i, name) in product.Layers.Index())
         {
             // A tall product fills from the bottom up, a pan from its middle outwards.
@@ -78,10 +76,10 @@ public static class FillingLayout
         return node;
     }
 
-    /// <summary>No hand points at the product, so it stands in a sunburst until it is tapped, and again when it is finished.</summary>
+    /// <summary>No hand points at the product, so it stands in a sunburst until it is tapped, and again once finished.</summary>
     private static void Spotlight(Node product, Func<bool> lit)
     {
-        var halo = product.Add("Halo", Art["parts/halo"].Scaled(1.35f), 0, 0.1f).Ordered(0).Hidden().Pulsing(1.12f, 0.45f);
+        var halo = product.Add("Halo", Art["parts/halo"].Scaled(1.55f), 0, 0.25f).Ordered(0).Hidden().Pulsing(1.12f, 0.45f);
         halo.TurnTo(-360, seconds: 10, Ease.Linear).Repeated();
         halo.While(lit, on => halo.Shown = on);
         product.AddParticles("Glints", Styles.Glitter with { Area = new(2, 1.6f), PerSecond = 10 }).PlaysWhile(lit);

@@ -22,7 +22,8 @@ public static class HeatingLayout
         foreach (var dye in Dye.All)
             AddColourFolder(scene, kettle, dye);
         scene.Add("Glass", Art["heater/glass"]).Ordered(Fittings.GlassOrder);
-        scene.AddStream("Color_Particle", 0.24f, 1.8f, kettle.AddSurface(liquid, 0.24f), FactoryArt.Cream).Sounding(Sounds.ThickPour);
+        scene.AddStream("Color_Particle", 0.24f, 1.8f, kettle.AddSurface(liquid, 0.24f), FactoryArt.Cream)
+            .Sounding(Sounds.ThickPour);
         scene.Add("Spout", Art["parts/spout"], 0.24f, 1.8f).Ordered(Fittings.GlassOrder);
         AddHeat(scene, kettle);
 
@@ -67,7 +68,13 @@ public static class HeatingLayout
         blaze.While(() => fire.IsPlaying, on => blaze.ScaleYTo(on ? 1 : 0, seconds: 0.3f));
         scene.Add("Grate", Art["heater/grate"]).Ordered(Fittings.GlassOrder);
 
-        var smoke = Styles.Steam with { Colors = [Color.White, Color.Hex(0xe9e2f5)], PerSecond = 9, Direction = 112, Size = (0.5f, 0.8f) };
+        var smoke = Styles.Steam with
+        {
+            Colors = [Color.White, Color.Hex(0xddd3ee), Color.Hex(0xc4b8dc)],
+            PerSecond = 10,
+            Direction = 115,
+            Size = (0.5f, 0.8f),
+        };
         scene.AddParticles("2D_Smoke_01", smoke, -0.3f, 1.5f).Ordered(Fittings.ControlOrder);
         kettle.Node.AddParticles("Bubbles", Styles.Bubbles with { PerSecond = 22, Area = new(2.2f, 0.7f) }, 0, 0.55f)
             .Ordered(Fittings.LiquidOrder + 1).Sounding(Sounds.Boil);

@@ -13,8 +13,9 @@ public static class MixingMachineLayout
         scene.AddSound("Pour_Sound", Sounds.ThickPour, loop: true);
 
         var globe = scene.Add("Mixture_Machine", Art["mixer/globe"].With("back"), rest.X, rest.Y).Ordered(1);
-        globe.MoveTo(rest + new Vector2(0.07f, 0.16f), seconds: 0.11f, Ease.InOutSine).BackAndForth().Named("machine_anim").Paused();
-        var tank = globe.AddTank(0, -GlobeRadius, new(2.6f, 2), Mask.Oval(Rect.Sized(2 * GlobeRadius, 2 * GlobeRadius, 0, GlobeRadius)));
+        globe.MoveTo(rest + new Vector2(0.07f, 0.16f), seconds: 0.11f, Ease.InOutSine)
+            .BackAndForth().Named("machine_anim").Paused();
+        var tank = globe.AddTank(0, -GlobeRadius, new(2.6f, 2), Mask.Oval(new(-GlobeRadius, 0, GlobeRadius, 2 * GlobeRadius)));
         var mixture = AddMixture(scene, tank);
         globe.Add("Glass", Art["mixer/globe"].With("front")).Ordered(Fittings.GlassOrder);
         scene.AddStream("Pipe_Particle", rest.X, 1.6f, tank.AddSurface(mixture, 0), FactoryArt.Batter);

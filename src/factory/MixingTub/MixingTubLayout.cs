@@ -61,9 +61,10 @@ public static class MixingTubLayout
         var (color, glaze, kind) = Powders[powder.Number - 1];
         var heap = Art["tub/heap"].Glossy(color).With(kind);
 
-        var bowl = bench.Add("Bowl", Art["tub/bowl"].Dyed(glaze).Painted(("powder", color)).With("back"), powder.Dip.X + Scoop, -1.78f);
+        var china = Art["tub/bowl"].Dyed(glaze).Painted(("powder", color));
+        var bowl = bench.Add("Bowl", china.With("back"), powder.Dip.X + Scoop, -1.78f);
         bowl.Ordered(BowlOrder - 2).Add(powder.InBowl, heap, 0, -0.1f).Ordered(BowlOrder);
-        bowl.Add("Bowl_Front", Art["tub/bowl"].Dyed(glaze).With("front", kind)).Ordered(BowlOrder + 1);
+        bowl.Add("Bowl_Front", china.With("front", kind)).Ordered(BowlOrder + 1);
 
         // Each heap settles on the floor of the tub, a little left of where its spoon tips.
         var settled = tub.Node.Add(powder.InTub, heap.Scaled(1, 1.15f), powder.PourSpot.X * 1.2f - 1.5f, 0).Scaled(0);
@@ -91,7 +92,8 @@ public static class MixingTubLayout
     private static void AddMixer(Scene scene, Speaker motor)
     {
         var whisk = Art["tub/whisk"];
-        var handle = scene.Add("Gantry", 0, -0.62f).Add("Mixer_Handle", Art["tub/carriage"], 0, 3.145f).Ordered(Fittings.GlassOrder + 1);
+        var handle = scene.Add("Gantry", 0, -0.62f).Add("Mixer_Handle", Art["tub/carriage"], 0, 3.145f)
+            .Ordered(Fittings.GlassOrder + 1);
         var mixer = handle.Add("Mixer", whisk.With("square"), 0, 0.29f).Ordered(Fittings.LiquidOrder + 1).With(new BlinkAnimation
         {
             animArray = [whisk.With("turned"), whisk.With("edge"), whisk.With("square")],
@@ -99,6 +101,7 @@ public static class MixingTubLayout
             loop = true,
             Enabled = false,
         });
-        mixer.AddParticles("Froth", Styles.Bubbles with { PerSecond = 22, Life = (0.3f, 0.6f) }, 0, -0.8f).PlaysWhile(() => motor.IsPlaying);
+        mixer.AddParticles("Froth", Styles.Bubbles with { PerSecond = 22, Life = (0.3f, 0.6f) }, 0, -0.8f)
+            .PlaysWhile(() => motor.IsPlaying);
     }
 }

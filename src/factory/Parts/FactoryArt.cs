@@ -18,7 +18,7 @@ internal static class FactoryArt
 
     public static Sprite StopButton => Folder["parts/button"].Dyed(Stop).With("stop");
 
-    /// <summary>Like <c>Dyed</c>, but shaded with a richer tone of the colour itself, so that pale liquids do not turn muddy.</summary>
+    /// <summary>Like <c>Dyed</c>, but shaded with a richer tone of the colour, so that pale liquids do not turn muddy.</summary>
     public static Sprite Glossy(this Sprite sprite, Color color) => sprite.Dyed(color).Painted(("dark", Deep(color)));
 
     public static Color Deep(Color color) => new(0.94f * color.R * color.R, 0.9f * color.G * color.G, 0.94f * color.B * color.B);

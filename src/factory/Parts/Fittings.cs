@@ -106,7 +106,8 @@ internal static class Fittings
             var level = Level.Of(liquid);
             var flow = node.Add("Drain", Art["parts/flow"], x, y).Hidden();
             flow.TurnTo(-360, seconds: 0.6f, Ease.Linear).Repeated();
-            flow.While(() => level.IsFalling, on => flow.Tinted(color()).Shown = on).SoundsWhile(() => level.IsFalling, Sounds.Drain);
+            flow.While(() => level.IsFalling, on => flow.Tinted(color()).Shown = on);
+            flow.SoundsWhile(() => level.IsFalling, Sounds.Drain);
         }
 
         /// <summary>The needle of a gauge, which trembles at rest and swings up while the machine works.</summary>

@@ -36,7 +36,8 @@ internal static class Halls
     private static Sprite Hall(int wall, string pattern, params Sprite[] furniture)
     {
         var paint = Color.Hex(wall);
-        var room = Art("hall/room").With(pattern).Painted(("wall", paint), ("top", paint.Light), ("joint", paint.Mix(Color.Plum, 0.1f)));
+        var room = Art("hall/room").With(pattern)
+            .Painted(("wall", paint), ("top", paint.Light), ("joint", paint.Mix(Color.Plum, 0.1f)));
         return Sprite.Stack("hall", [room, .. furniture]).Cropped(room.Bounds);
     }
 }

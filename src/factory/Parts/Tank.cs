@@ -16,7 +16,8 @@ public sealed record Tank(Node Node, Vector2 Size)
     public Sprite Filled(Color color, params string[] looks) => Filled(color, color.Light, looks);
 
     /// <summary>A liquid that has yet to rise.</summary>
-    public Node AddLiquid(string name, Sprite? sprite) => Node.Add($"{name}_Level").With(new Level()).Add(name, sprite).Scaled(1, 0);
+    public Node AddLiquid(string name, Sprite? sprite) =>
+        Node.Add($"{name}_Level").With(new Level()).Add(name, sprite).Scaled(1, 0);
 
     /// <summary>A point that rises with a liquid, for a stream to land on.</summary>
     public Node AddSurface(Node liquid, float x) => liquid.Add("Surface", x, Size.Y - 0.04f);

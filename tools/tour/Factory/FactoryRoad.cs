@@ -29,7 +29,8 @@ public sealed class FactoryRoad : Road
             {
                 game.JumpTo(Scenes.Filling, state => (state.select_name, state.color_name) = (product.Name, dye.Name));
                 Fill(game, product, snaps: column == row);
-                sheet.Add((AsSeen(game, game.Find(product.Name)).Fitted(1.6f, 1.35f), (column - 2.5f) * 1.68f, (1.5f - row) * 1.42f));
+                var finished = AsSeen(game, game.Find(product.Name)).Fitted(1.6f, 1.35f);
+                sheet.Add((finished, (column - 2.5f) * 1.68f, (1.5f - row) * 1.42f));
             }
         }
         game.Engine.LoadScene(new SceneEntry("Products", scene =>
