@@ -46,7 +46,9 @@ public class StationTests
             Assert.Equal(hint is null ? [] : [hint], HintsShown(game));
 
             var began = Work(game, node);
-            game.WaitUntil(() => StationPlayer.Next(game) is { } open && (open != node || hint is not null), "the next step");
+
+            // The colour buttons stay open, so after a step without a hint it is the next hint that tells.
+            game.WaitUntil(() => hint is null ? HintsShown(game).Any() : StationPlayer.Next(game) is not null, "the next step");
             Assert.Equal(seconds, game.Engine.Time.Now - began, tolerance: 0.09);
         }
 
