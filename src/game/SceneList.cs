@@ -1,3 +1,4 @@
+using GlitterGrill.Factory;
 using GlitterGrill.Shell;
 using GlitterGrill.Workshop;
 
@@ -13,17 +14,17 @@ public static class SceneList
         new("MainMenu", TitleLayout.Build),
 
         // 2: the factory's door
-        new("Selection", Unbuilt),
+        new("Selection", FactorySelectionLayout.Build),
 
         // 3: between rooms
         new("Loading", LoadingLayout.Build),
 
         // 4: the factory line
-        new("Scene1", Unbuilt),
-        new("Scene2", Unbuilt),
-        new("Scene3", Unbuilt),
-        new("Scene4", Unbuilt),
-        new("Scene5", Unbuilt),
+        new("Scene1", MixingTubLayout.Build),
+        new("Scene2", MixingMachineLayout.Build),
+        new("Scene3", ColouringLayout.Build),
+        new("Scene4", HeatingLayout.Build),
+        new("Scene5", FillingLayout.Build),
 
         // 9: the Christmas salon
         new("Christmas_Makeup", Unbuilt),

@@ -1,0 +1,87 @@
+namespace GlitterGrill.Factory;
+
+public static class FillingLayout
+{
+    private const float NozzleY = 0.02f;
+    private const float WaitingX = -7.5f;
+
+    private static readonly ArtFolder Art = FactoryArt.Folder;
+
+    public static void Build(Scene scene)
+    {
+        var script = scene.AddStation(new Scene5_Script(), Halls.Filling, burst: new(0, -1.4f));
+
+        // Both parents are set off so that the machine and the product stop in the middle of the hall.
+        var machine = scene.Add("Rail", -0.34f, 0).Add("Machine", Art["filling/machine"], 9, 0).Ordered(1);
+        var belt = scene.Add("Belt", -0.32f, -1.14f).Ordered(2);
+
+        var tank = machine.AddTank(0, 0.88f, new(2.3f, 1.1f), Mask.Rounded(new(-1.12f, 0, 1.12f, 1.4f), 0.3f));
+        tank.AddLiquid("Color", null).Scaled(1).With(new Liquid());
+        machine.Add("Glass", Art["filling/glass"]).Ordered(Fittings.GlassOrder);
+        machine.Add("Spout", Art["parts/spout"].Scaled(0.8f), 0, NozzleY).Ordered(Fittings.GlassOrder);
+        var streams = Scene5_Script.Streams.ToDictionary(name => name, name =>
+            machine.AddStream(name, 0, NozzleY, belt, FactoryArt.Cream, width: 0.13f).Sounding(Sounds.ThickPour).Get<Pour>());
+        machine.AddNeedle(-1.84f, 1.6f, () => Level.Of(tank.Node.Find("Color")).IsFalling);
+
+        var tap = Art["filling/tap"];
+        scene.AddResource("Tap", tap.With("up"));
+        scene.AddResource("Tap_Press", tap.With("down"));
+        machine.AddHand("Hand", 2.12f, 1.24f, degrees: 75);
+        machine.AddGate(Scene5_Script.Tap, tap.With("up"), 1.92f, 1.04f, script, nameof(script.tap_btn));
+
+        foreach (var product in Product.All)
+            AddProduct(belt, product, streams[product.Stream], script);
+
+        foreach (var dye in Dye.All)
+        {
+            scene.AddResource(dye.Folder.InTank, tank.Filled(dye.Color, "ripples", "glitter"));
+            scene.AddResource(dye.Folder.Material, new Material(dye.Color));
+            foreach (var product in Product.All)
+            {
+                for (var i = 0; i < product.Layers.Count; i++)
+                    scene.AddResource(dye.Folder.Filling(product, i + 1), ProductArt.Filling(product, dye, i));
+            }
+        }
+    }
+
+    private static void AddProduct(Node belt, Product product, Pour stream, Scene5_Script script)
+    {
+        var capped = product.CapSpot is not null;
+        var sprite = ProductArt.Part(product, capped ? "body" : "closed");
+        var node = belt.Add(product.Name, product == Product.Polish ? sprite.With("holder") : sprite, WaitingX, product.Spot.Y);
+        var button = capped ? AddCap(node, product) : AddOpenCase(node, product);
+        button.Gating(script, $"{product.Name.ToLower()}_btn").Get<HitBox>().Area =
+            capped ? Rect.Sized(1.3f, 1.8f, 0, -button.Position.Y) : Rect.Sized(2.4f, 1.2f);
+
+        foreach (var (i, name) in product.Layers.Index())
+        {
+            // A tall product fills from the bottom up, a pan from its middle outwards.
+            var seat = ProductArt.Seat(product, i);
+            var layer = node.Add(name, null, seat.X, seat.Y).Scaled(capped ? 1 : 0, 0);
+            var landing = layer.Add("Landing", 0, capped ? 0.62f : 0);
+            layer.While(() => layer.Scale.Y > 0, _ => stream.Landing = landing);
+        }
+        var (tap, last) = (button.Get<VornButton>(), node.Find(product.Layers[^1]));
+        Spotlight(node, () => tap.Enabled || (last.Scale.Y == 1 && !stream.IsPlaying));
+    }
+
+    private static Node AddCap(Node node, Product product) =>
+        node.Add(product.Button.Button, ProductArt.Cap(product), 0, ProductArt.CapHeight(product)).Ordered(node.Order + 1);
+
+    private static Node AddOpenCase(Node node, Product product)
+    {
+        var (lid, body) = (ProductArt.Part(product, "lid"), ProductArt.Part(product, "body"));
+        foreach (var part in product.OpenParts == 1 ? [Sprite.Stack("open", lid, body)] : new[] { lid, body })
+            node.Add("Open", part).Hidden();
+        return node;
+    }
+
+    /// <summary>No hand points at the product, so it stands in a sunburst until it is tapped, and again once finished.</summary>
+    private static void Spotlight(Node product, Func<bool> lit)
+    {
+        var halo = product.Add("Halo", Art["parts/halo"].Scaled(1.55f), 0, 0.25f).Ordered(0).Hidden().Pulsing(1.12f, 0.45f);
+        halo.TurnTo(-360, seconds: 10, Ease.Linear).Repeated();
+        halo.While(lit, on => halo.Shown = on);
+        product.AddParticles("Glints", Styles.Glitter with { Area = new(2, 1.6f), PerSecond = 10 }).PlaysWhile(lit);
+    }
+}

@@ -1,0 +1,42 @@
+namespace GlitterGrill.Factory;
+
+public static class FactorySelectionLayout
+{
+    /// <summary>From one card to the next. At either end of the strip, the far card still shows its product.</summary>
+    private const float Pitch = 2.74f;
+
+    private const float Margin = 0.06f;
+
+    public static void Build(Scene scene)
+    {
+        var script = scene.AddScript(new Selection_Script());
+        scene.AddBackdrop(Halls.Showroom);
+        scene.AddClicksAndWins();
+        scene.AddButton("More_Button", Icon.More, 4.5f, 2.3f).Scaled(0.8f).Sends(script, nameof(script.more_btn));
+
+        (Product Product, Dye Dye, Color Card, float Size, Action Choose)[] cards =
+        [
+            (Product.Lipstick, Dye.Red, Accent.Pink, 1.4f, script.lipstick_btn),
+            (Product.Polish, Dye.Sky, Accent.Violet, 1.35f, script.nail_polish_btn),
+            (Product.Blushon, Dye.Pink, Accent.Gold, 1.05f, script.blushon_btn),
+            (Product.EyeBrow, Dye.Green, Accent.Blue, 0.93f, script.eyeshade_btn),
+        ];
+
+        var strip = scene.AddCanvas().Add("Strip", 0, -0.4f);
+        var content = strip.Add("Content");
+        foreach (var (i, (product, dye, color, size, choose)) in cards.Index())
+        {
+            var x = View.Area.Left + Margin + Pitch * (i + 0.5f);
+            var card = content.Add($"{product.Name}_Card", FactoryArt.Folder["selection/card"].Dyed(color), x, 0).Clicks(choose);
+            card.Add("Product", ProductArt.Portrait(product, dye).Scaled(size), 0, -1.06f).With(new Shine()).Pulsing(1.04f, 0.7f);
+            card.Add("Play", KitArt.Button(Icon.Play).Scaled(0.8f), 0, -1.38f);
+        }
+        script.bar = strip.Attach(new ScrollView
+        {
+            Content = content,
+            IsHorizontal = true,
+            Area = Rect.Sized(View.Width, 4),
+            Overflow = 2 * Margin + Pitch * cards.Length - View.Width,
+        });
+    }
+}
