@@ -8,7 +8,7 @@ public static class App
 {
     /// <param name="prepare">Lets a tool move the fresh run on before it is first shown.</param>
     /// <returns>The process's exit code.</returns>
-    public static int Run(Action<Engine>? prepare = null)
+    public static int Run(Action<Engine>? prepare = null, string? dataFolder = null)
     {
         var log = new ConsoleLog();
 
@@ -17,7 +17,7 @@ public static class App
         try
         {
             using var window = new Window(log);
-            using var preferences = new PreferencesFile(DataFolder(), log);
+            using var preferences = new PreferencesFile(dataFolder ?? UsersDataFolder(), log);
             var mixer = new Mixer();
             using var audio = new AudioDevice(mixer, log);
             var links = new LinkSettings(Link.Defaults, Path.Combine(AppContext.BaseDirectory, "links.json"), Browse, log);
@@ -63,7 +63,7 @@ public static class App
         audio.Resume();
     }
 
-    private static string DataFolder() => Path.Combine(
+    private static string UsersDataFolder() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "GlitterGrill");
 

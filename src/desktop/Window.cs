@@ -20,6 +20,7 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHintWithPriority(SDL_HINT_RENDER_VSYNC, "1", SDL_HintPriority.SDL_HINT_DEFAULT);
         SDL_SetAppMetadata(Title, "1.0", "org.example.glittergrill");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoDisplayException(SDL_GetError() ?? "");
@@ -33,7 +34,6 @@ public sealed unsafe class Window : IDisposable
             throw new NoDisplayException(SDL_GetError() ?? "");
 
         SDL_SetWindowMinimumSize(Handle, 320, 180);
-        SDL_SetRenderVSync(Target, 1);
         Renderer = new(Target, log);
         if (hidden)
             return;

@@ -7,6 +7,11 @@ try
     {
         ["play", var name, .. var rest] when Road.ByName.TryGetValue(name, out var road) => Verbs.Play(road, new(rest)),
         ["open", var name] when Verbs.SceneNamed(name) is { } scene => Verbs.Open(scene),
+        ["rough", .. var rest] => Verbs.Rough(new(rest)),
+        ["kill", .. var rest] => KillTest.Run(new Options(rest).Number("times", 100)),
+        ["scribble", var folder] => KillTest.Scribble(folder),
+        ["measure", .. var rest] when new Options(rest) is var options && Road.ByName.TryGetValue(options["road"] ?? "all", out var road) =>
+            Figures.Measure(road, options["out"]),
         _ => Usage(),
     };
 }
@@ -22,6 +27,9 @@ static int Usage()
         tour play <road> [--out DIR] [--size 1280x720] [--seed N]
             roads: {string.Join(", ", Road.ByName.Keys.Order())}
         tour open <build index or scene name>
+        tour rough [--seed N] [--minutes M]
+        tour kill [--times N]
+        tour measure [--road all] [--out DIR for the recordings]
         """);
     return 2;
 }

@@ -24,6 +24,14 @@ internal static class Verbs
         return 0;
     }
 
+    public static int Rough(Options options)
+    {
+        var seed = options.Number("seed", Random.Shared.Next(1_000_000));
+        Console.Write($"Seed {seed}: ");
+        Console.WriteLine($"{new RoughPlay(seed).Run(options.Number("minutes", 30))}, without a fault.");
+        return 0;
+    }
+
     /// <summary>The ordinary window and the ordinary save, at one scene.</summary>
     public static int Open(int scene) => App.Run(engine =>
     {

@@ -15,8 +15,8 @@ public sealed class Input
 
     public bool CursorVisible { get; set; } = true;
 
-    /// <summary>The pointers that are down, and those that lifted in this frame.</summary>
-    public IReadOnlyList<Pointer> Pointers => pointers;
+    /// <summary>Nothing is held, and nothing waits in the queue.</summary>
+    public bool IsIdle => pointers.Count == 0 && events.Count == 0;
 
     /// <summary>The press that landed on the world in this frame. A frame has at most one.</summary>
     public Pointer? NewPress { get; private set; }

@@ -23,6 +23,10 @@ public sealed partial class Play
         Frame();
     }
 
+    /// <summary>Raised right before and right after the game's own part of a frame.</summary>
+    public event Action? Ticking, Ticked;
+
+    /// <summary>Raised once a frame has been checked for faults.</summary>
     public event Action? FrameEnded;
 
     /// <summary>Raised with the label of each <see cref="Snap"/>.</summary>
@@ -84,7 +88,9 @@ public sealed partial class Play
 
     public void Frame()
     {
+        Ticking?.Invoke();
         Engine.Tick();
+        Ticked?.Invoke();
         while (errorsSeen < Host.Errors.Count)
         {
             var error = Host.Errors[errorsSeen++];

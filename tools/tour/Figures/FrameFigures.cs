@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using GlitterGrill.Desktop;
+using static GlitterGrill.Tour.Figures;
+
+namespace GlitterGrill.Tour;
+
+/// <summary>The figures that come from drawing the game in a window.</summary>
+internal static class FrameFigures
+{
+    private const int SceneLoads = 200;
+    private const float SettleSeconds = 4;
+    private const float IdleSeconds = 5;
+
+    public static void Journey(Window window, Road road)
+    {
+        var bare = BareLoop.Measure(window);
+        var scenes = new Dictionary<string, (Samples Work, Samples Whole)>();
+        var (change, inside) = (default(FrameCost), default(FrameCost));
+        var (frames, slow) = (0, 0);
+
+        var game = new Play();
+        FrameMeter.Watch(game, window, frame =>
+        {
+            // The tour's own sheets are no part of the game, and the first picture has a figure of its own.
+            if (frame.Scene.Index < 0 || frames++ == 0)
+                return;
+            if (frame.ChangedScene)
+            {
+                change = frame.Whole > change.Whole ? frame : change;
+                return;
+            }
+            inside = frame.Whole > inside.Whole ? frame : inside;
+            slow += frame.Whole > 16 ? 1 : 0;
+            if (!scenes.TryGetValue(frame.Scene.Title, out var samples))
+                scenes[frame.Scene.Title] = samples = (new(), new());
+            samples.Work.Add(frame.Work);
+            samples.Whole.Add(frame.Whole);
+        });
+        road.Take(game);
+
+        var busiest = scenes.MaxBy(scene => scene.Value.Work.Median);
+        var spikiest = scenes.Where(scene => scene.Value.Work.Count >= 300).MaxBy(scene => scene.Value.Work.Percentile(99));
+        var heaviest = scenes.MaxBy(scene => scene.Value.Whole.Median);
+        Print("own work, median", $"{busiest.Value.Work.Median:0.000} ms ({busiest.Key})");
+        Print("own work, 99th percentile", $"{spikiest.Value.Work.Percentile(99):0.000} ms ({spikiest.Key})");
+        Print("bare loop", $"{bare:0.00} ms");
+        Print("whole frame, median", $"{heaviest.Value.Whole.Median:0.00} ms ({heaviest.Key})");
+        Print("whole frame against the bare loop", $"{heaviest.Value.Whole.Median / bare:0.00} times");
+        Print("longest frame at a scene change", $"{change.Whole:0} ms ({change.Scene.Title})");
+        Print("longest frame inside a scene", $"{inside.Whole:0.0} ms ({inside.Scene.Title})");
+        Print("frames over 16 ms inside a scene", $"{slow} of {frames}");
+        Print("resident memory, peak", $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
+    }
+
+    public static void Idling(Window window)
+    {
+        var game = new Play();
+        var bytes = new List<long>();
+        FrameMeter.Watch(game, window, frame => bytes.Add(frame.Bytes));
+
+        var (frames, allocating) = (0, new List<string>());
+        for (var index = 1; index < SceneList.All.Count; index++)
+        {
+            game.JumpTo(index);
+            game.Wait(SettleSeconds);
+            bytes.Clear();
+            game.Wait(IdleSeconds);
+
+            // A scene that moves on by itself was not waiting.
+            if (game.Scene.Index != index)
+                continue;
+            frames += bytes.Count;
+            if (bytes.Sum() > 0)
+                allocating.Add($"{game.Scene.Title} {bytes.Sum()} bytes in {bytes.Count(count => count > 0)} frames");
+        }
+        Print("allocation while waiting", $"{(allocating.Count == 0 ? "0 bytes" : string.Join(", ", allocating))} (of {frames} frames)");
+    }
+
+    public static void Reloading(Window window)
+    {
+        var game = new Play();
+        FrameMeter.Watch(game, window, _ => { });
+        var before = MemoryAfter(2 * SceneList.All.Count);
+        Print($"resident memory over {SceneLoads} scene loads", $"{before} MB, then {MemoryAfter(SceneLoads)} MB");
+
+        long MemoryAfter(int loads)
+        {
+            // Counting down ends both rounds in the same scene.
+            for (var left = loads - 1; left >= 0; left--)
+            {
+                game.JumpTo(1 + left % (SceneList.All.Count - 1));
+                game.Wait(0.5f);
+            }
+            return Environment.WorkingSet >> 20;
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace GlitterGrill.Tour;
+
+/// <summary>A place for a throw-away save.</summary>
+internal sealed class ScratchFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("glittergrill-").FullName;
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}
