@@ -8,7 +8,7 @@ public static class CustomerArt
     private static readonly Looks[] People =
     [
         new("girl", Iris: 0xa8632e, Brow: 0x331d24, Shade: 0x7d4229, Lip: 0x5b1f3a, Lashes: true),
-        new("grandpa", Iris: 0x6db8f0, Brow: 0x8f8aa6, Shade: 0xd9966f, Lip: 0x5b2a4e, Lashes: false),
+        new("grandpa", Iris: 0x6db8f0, Brow: 0x77708f, Shade: 0xd9966f, Lip: 0x5b2a4e, Lashes: false),
         new("boy", Iris: 0x62c76a, Brow: 0xb84a18, Shade: 0xdd9a72, Lip: 0x5b2a4e, Lashes: false),
         new("lady", Iris: 0x9a6240, Brow: 0x2b2447, Shade: 0xb97a4e, Lip: 0xcf2a5c, Lashes: true),
     ];
