@@ -8,14 +8,14 @@ public static class SceneList
     public static readonly IReadOnlyList<SceneEntry> All =
     [
         // 0: the way in
-        new("Christmas_Splash", scene => scene.AddSound("Bg_Sound", Music.Theme, loop: true).With(new BgSoundScript())),
-        new("MainMenu", Unbuilt),
+        new("Christmas_Splash", FirstLayout.Build),
+        new("MainMenu", TitleLayout.Build),
 
         // 2: the factory's door
         new("Selection", Unbuilt),
 
         // 3: between rooms
-        new("Loading", Unbuilt),
+        new("Loading", LoadingLayout.Build),
 
         // 4: the factory line
         new("Scene1", Unbuilt),
@@ -29,7 +29,7 @@ public static class SceneList
         new("Christmas_Dressup", Unbuilt),
 
         // 11: the hub
-        new("Main_Selection", Unbuilt),
+        new("Main_Selection", HubLayout.Build),
 
         // 12: the workshop's door and market
         new("HM_Makeup_Loading", Unbuilt),
@@ -54,7 +54,7 @@ public static class SceneList
         new("DonutKitchen", Unbuilt),
 
         // 26: on no road: the shell's
-        new("Splash", Unbuilt),
+        new("Splash", FirstLayout.BuildSplash),
 
         // 27: on no road: the workshop's
         new("HM_Makeup_MainMenu", Unbuilt),

@@ -1,0 +1,14 @@
+namespace GlitterGrill.Shell;
+
+/// <summary>A shorter opening with a plain bar and no ads. No road leads to it.</summary>
+public sealed class Splash() : ConsentGate(Link.SplashPrivacy)
+{
+    private const float LoadSeconds = 4;
+
+    public override Steps LoadScene()
+    {
+        Find("load").ScaleXTo(1, LoadSeconds, Ease.Linear);
+        yield return Wait(LoadSeconds);
+        LoadScene("MainMenu");
+    }
+}

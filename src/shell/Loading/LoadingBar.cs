@@ -1,0 +1,29 @@
+namespace GlitterGrill.Shell;
+
+/// <summary>The word, the dots and the bar that <see cref="LoadingDots"/> moves.</summary>
+public static class LoadingBar
+{
+    // Where the first and last dots belong beside the word, and the letter behind which they all wait.
+    private const float FirstDotAt = 0.908f;
+    private const float LastDotAt = 1.37f;
+    private const float HiddenAt = 0.58f;
+
+    private static readonly Color[] DotColors = [Accent.Pink, Accent.Gold, Accent.Blue];
+
+    /// <summary>Adds the bar at a height, fitted to the local x at which a scene's script leaves the mask and the outer dots.</summary>
+    public static Node AddLoadingBar(this Node node, float y, float maskEnd = 3.46f, float dot1 = FirstDotAt, float dot3 = LastDotAt)
+    {
+        var loading = node.Add("Loading_Bar", 0, y);
+        var mask = loading.Add(LoadingDots.Mask);
+        ProgressBar.Add(loading, 0, 0, () => mask.Position.X / maskEnd);
+
+        var caption = loading.Add("Loading_Caption", 0, 0.6f);
+        var stretch = (LastDotAt - FirstDotAt) / (dot3 - dot1);
+        var dots = caption.Add("Loading_Dots", FirstDotAt - dot1 * stretch, 0.07f).Scaled(stretch);
+        var hidden = (HiddenAt - dots.Position.X) / stretch;
+        foreach (var (i, color) in DotColors.Index())
+            dots.Add($"Dot{i + 1}", ShellArt.Art["loading/dot"].Dyed(color), hidden).Scaled(1 / stretch);
+        caption.Add("Loading_Word", ShellArt.Art["loading/word"]);
+        return loading;
+    }
+}
