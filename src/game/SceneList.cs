@@ -1,3 +1,4 @@
+using GlitterGrill.Restaurant;
 using GlitterGrill.Shell;
 
 namespace GlitterGrill;
@@ -44,8 +45,8 @@ public static class SceneList
         new("Nail_Polish", Unbuilt),
 
         // 20: the restaurant's door
-        new("SelectionBurger", Unbuilt),
-        new("BurgerLoading", Unbuilt),
+        new("SelectionBurger", StreetLayout.Build),
+        new("BurgerLoading", BusRideLayout.Build),
 
         // 22: the kitchens
         new("Burger", Unbuilt),
@@ -61,7 +62,7 @@ public static class SceneList
         new("HM_Makeup_Main_Selection", Unbuilt),
 
         // 29: on no road: the restaurant's
-        new("BurgerLevelGrid", Unbuilt),
+        new("BurgerLevelGrid", LevelGridLayout.Build),
     ];
 
     /// <summary>A new run, whose first frame opens the first scene.</summary>

@@ -1,0 +1,61 @@
+namespace GlitterGrill.Restaurant;
+
+/// <summary>The seaside street of eateries, and the menu board of levels.</summary>
+internal static class SelectionArt
+{
+    /// <summary>Of a shop's sign above its doorstep, in units.</summary>
+    public const float SignHeight = 3.02f;
+
+    private static readonly Dictionary<Eatery, Look> Looks = new()
+    {
+        [Eatery.Burger] = new("burger-bar", Color.Hex(0xf5484f), FoodArt.Burger("ctp").Fitted(1.2f, 1.12f), Guest: 2),
+        [Eatery.Fish] = new("fish-shack", Color.Hex(0x3f9bee), FoodArt.Raw("fish").Fitted(1.62f, 1.2f), Guest: 1),
+        [Eatery.Pizza] = new("pizzeria", Color.Hex(0x45b85a), FoodArt.Pizza("round", "cgo").Fitted(1.48f, 1.2f), Guest: 3),
+        [Eatery.Donut] = new("donut-shop", Color.Hex(0xa57df0), FoodArt.Donut("pt").Fitted(1.3f, 1.2f), Guest: 0),
+    };
+
+    private static readonly Color[] RowColors = [Accent.Green, Accent.Blue, Accent.Gold, Accent.Pink];
+
+    public static Sprite Promenade => Drawn("promenade");
+
+    public static Sprite Board => Drawn("board");
+
+    public static Sprite BarePlate => Drawn("plate");
+
+    public static Sprite Tyre => Drawn("tyre");
+
+    /// <summary>The pictures of levels 1 to 20, each named after its number.</summary>
+    public static Sprite[] Plates() =>
+    [
+        .. Enumerable.Range(0, Eatery.LevelCount).Select(i => BarePlate.Dyed(RowColors[i / LevelBoard.Columns]).Named($"{i + 1}")),
+    ];
+
+    /// <summary>A shop on its doorstep, with nobody at the hatch and nothing on its sign.</summary>
+    public static Sprite EmptyShop(Eatery eatery) =>
+        Sprite.Stack(eatery.Name, Drawn(Looks[eatery].Building), InColorOf(eatery, "sign").Shifted(0, SignHeight));
+
+    /// <summary>The shop with a guest at its hatch.</summary>
+    public static Sprite Shop(Eatery eatery) =>
+        Sprite.Stack(eatery.Name, EmptyShop(eatery), GladGuest(Looks[eatery].Guest).Scaled(0.56f).Shifted(-0.304f, 0.6f));
+
+    /// <summary>What the shop's sign shows, centred on its pivot.</summary>
+    public static Sprite Dish(Eatery eatery) => Looks[eatery].Dish;
+
+    public static Sprite Picture(Eatery eatery) => Sprite.Stack(eatery.Name, Shop(eatery), Dish(eatery).Shifted(0, SignHeight));
+
+    public static Sprite Mat(Eatery eatery) => InColorOf(eatery, "mat");
+
+    /// <summary>The awning and the cloth that dress the board.</summary>
+    public static Sprite Trim(Eatery eatery) => InColorOf(eatery, "trim");
+
+    public static Sprite Bus(Eatery eatery) => InColorOf(eatery, "bus");
+
+    public static Sprite GladGuest(int customer) =>
+        Sprite.Stack("guest", CustomerArt.Body(customer), CustomerArt.Faces(customer)[0], CustomerArt.Front(customer));
+
+    private static Sprite Drawn(string name) => RestaurantArt.Folder[$"selection/{name}"];
+
+    private static Sprite InColorOf(Eatery eatery, string name) => Drawn(name).Dyed(Looks[eatery].Color);
+
+    private sealed record Look(string Building, Color Color, Sprite Dish, int Guest);
+}
