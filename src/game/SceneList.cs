@@ -49,10 +49,10 @@ public static class SceneList
         new("BurgerLoading", BusRideLayout.Build),
 
         // 22: the kitchens
-        new("Burger", Unbuilt),
-        new("FishKitchen", Unbuilt),
-        new("PizzaKitchen", Unbuilt),
-        new("DonutKitchen", Unbuilt),
+        new("Burger", BurgerKitchenLayout.Build),
+        new("FishKitchen", BistroLayout.BuildFish),
+        new("PizzaKitchen", BistroLayout.BuildPizza),
+        new("DonutKitchen", DonutKitchenLayout.Build),
 
         // 26: on no road: the shell's
         new("Splash", FirstLayout.BuildSplash),
