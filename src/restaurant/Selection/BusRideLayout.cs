@@ -3,13 +3,13 @@ namespace GlitterGrill.Restaurant;
 /// <summary>The restaurant's loading screen: while the bar fills, a bus brings the customers to the chosen eatery.</summary>
 public static class BusRideLayout
 {
-    private const float StartX = -5.6f;
+    private const float StartX = -5;
     private const float StopX = 0.25f;
     private const float ShopX = 3.66f;
     private const float TyreRadius = 0.28f;
     private const float RideSeconds = LoadingManager.Seconds - 0.3f;
 
-    private static readonly float[] Seats = [-1.48f, -0.66f, 0.16f, 0.98f];
+    private static readonly float[] Seats = [-1.5f, -0.7f, 0.08f, 0.9f];
     private static readonly float[] Axles = [-1.2f, 1.2f];
 
     public static void Build(Scene scene)
@@ -29,7 +29,10 @@ public static class BusRideLayout
     {
         bus.MoveXTo(StopX, RideSeconds);
         foreach (var (customer, x) in Seats.Index())
-            bus.Add("Guest", SelectionArt.GladGuest(customer).Scaled(0.6f), x, 0.86f).Bobbing(0.07f, seconds: 0.3f, delay: customer * 0.15f);
+        {
+            bus.Add("Guest", SelectionArt.GladGuest(customer).Scaled(0.6f), x, 0.89f)
+                .Bobbing(0.07f, seconds: 0.3f, delay: customer * 0.15f);
+        }
         bus.Add("Coachwork", SelectionArt.Bus(eatery));
 
         var degreesRolled = float.RadiansToDegrees((StopX - StartX) / (TyreRadius * bus.Scale.X));

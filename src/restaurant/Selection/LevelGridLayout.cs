@@ -13,7 +13,7 @@ public static class LevelGridLayout
 
         var canvas = scene.AddCanvas();
         var board = canvas.Add("LevelBoard", SelectionArt.Board, 0, -0.08f).Add("Trim", SelectionArt.Trim(Eatery.Burger));
-        LevelBoard.AddLevels(board, prefix: "", grid.SelectLevel, SelectionArt.Plates());
+        LevelBoard.AddLevels(board, prefix: "", grid.SelectLevel, SelectionArt.Biscuits());
         LevelBoard.AddPicture(board, SelectionArt.Picture(Eatery.Burger));
         canvas.AddButton("Rate_Button", Icon.Rate, ButtonX, 1).Clicks(grid.rate);
         canvas.AddButton("More_Button", Icon.More, ButtonX, 0).Clicks(grid.more);

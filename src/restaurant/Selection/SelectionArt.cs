@@ -8,27 +8,26 @@ internal static class SelectionArt
 
     private static readonly Dictionary<Eatery, Look> Looks = new()
     {
-        [Eatery.Burger] = new("burger-bar", Color.Hex(0xf5484f), FoodArt.Burger("ctp").Fitted(1.2f, 1.12f), Guest: 2),
-        [Eatery.Fish] = new("fish-shack", Color.Hex(0x3f9bee), FoodArt.Raw("fish").Fitted(1.62f, 1.2f), Guest: 1),
-        [Eatery.Pizza] = new("pizzeria", Color.Hex(0x45b85a), FoodArt.Pizza("round", "cgo").Fitted(1.48f, 1.2f), Guest: 3),
-        [Eatery.Donut] = new("donut-shop", Color.Hex(0xa57df0), FoodArt.Donut("pt").Fitted(1.3f, 1.2f), Guest: 0),
+        [Eatery.Burger] = new("burger-bar", Color.Hex(0xf5484f), FoodArt.Burger("ctp").Fitted(1.08f, 1.02f), Guest: 2),
+        [Eatery.Fish] = new("fish-shack", Color.Hex(0x3f9bee), FoodArt.Raw("fish").Fitted(1.56f, 1.2f), Guest: 1),
+        [Eatery.Pizza] = new("pizzeria", Color.Hex(0x45b85a), FoodArt.Pizza("round", "cgo").Fitted(1.3f, 1.2f), Guest: 3),
+        [Eatery.Donut] = new("donut-shop", Color.Hex(0xa57df0), FoodArt.Donut("pt").Fitted(1.22f, 1.2f), Guest: 0),
     };
 
-    private static readonly Color[] RowColors = [Accent.Green, Accent.Blue, Accent.Gold, Accent.Pink];
+    /// <summary>One for each row of levels, pale enough for a plum number.</summary>
+    private static readonly Color[] Icings = [Color.Hex(0x96e688), Color.Hex(0x88ccff), Color.Hex(0xc4aeff), Color.Hex(0xff9cbd)];
 
     public static Sprite Promenade => Drawn("promenade");
 
     public static Sprite Board => Drawn("board");
 
-    public static Sprite BarePlate => Drawn("plate");
+    public static Sprite PlainBiscuit => Drawn("biscuit");
 
     public static Sprite Tyre => Drawn("tyre");
 
     /// <summary>The pictures of levels 1 to 20, each named after its number.</summary>
-    public static Sprite[] Plates() =>
-    [
-        .. Enumerable.Range(0, Eatery.LevelCount).Select(i => BarePlate.Dyed(RowColors[i / LevelBoard.Columns]).Named($"{i + 1}")),
-    ];
+    public static Sprite[] Biscuits() =>
+        [.. Enumerable.Range(0, Eatery.LevelCount).Select(i => PlainBiscuit.Dyed(Icings[i / LevelBoard.Columns]).Named($"{i + 1}"))];
 
     /// <summary>A shop on its doorstep, with nobody at the hatch and nothing on its sign.</summary>
     public static Sprite EmptyShop(Eatery eatery) =>

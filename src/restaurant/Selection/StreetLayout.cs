@@ -24,7 +24,7 @@ public static class StreetLayout
         var manager = scene.AddScript(new SelectionManager
         {
             SelectionLevel = canvas.Add("SelectionLevel").Ordered(Props.ButtonOrder + 1).Inactive(),
-            Levels = SelectionArt.Plates(),
+            Levels = SelectionArt.Biscuits(),
             Burger = SelectionArt.Picture(Eatery.Burger),
             Pizza = SelectionArt.Picture(Eatery.Pizza),
             Donut = SelectionArt.Picture(Eatery.Donut),
@@ -33,7 +33,7 @@ public static class StreetLayout
 
         foreach (var (place, eatery) in Eatery.All.Index())
             AddShop(scene, manager, eatery, place);
-        canvas.AddButton("Home_Button", Icon.Home, -4.58f, ButtonY).Clicks(manager.home);
+        canvas.AddButton("Home_Button", Icon.Home, -4.58f, ButtonY).Scaled(0.9f).Clicks(manager.home);
         canvas.AddButton("Rate_Button", Icon.Rate, 3.06f, ButtonY).Scaled(0.8f).Clicks(manager.rate);
         canvas.AddButton("More_Button", Icon.More, 3.84f, ButtonY).Scaled(0.8f).Clicks(manager.more);
         canvas.AddButton("Policy_Button", Icon.Policy, 4.62f, ButtonY).Scaled(0.8f).Clicks(manager.policy);
@@ -72,7 +72,10 @@ public static class StreetLayout
         var board = panel.Add("LevelBoard", SelectionArt.Board).Scaled(PanelUnits);
         board.Position = SelectionManager.ClosedPosition;
         foreach (var eatery in Eatery.All)
-            LevelBoard.AddLevels(board.Add(eatery.LevelPanel, SelectionArt.Trim(eatery)).Scaled(0), eatery.LevelPrefix, manager.LoadScene);
+        {
+            var levels = board.Add(eatery.LevelPanel, SelectionArt.Trim(eatery)).Scaled(0);
+            LevelBoard.AddLevels(levels, eatery.LevelPrefix, manager.LoadScene);
+        }
         LevelBoard.AddPicture(board, null);
         board.Add("Close_Button", KitArt.Button(Icon.Close), 3.72f, 2.36f).Clicks(manager.SelectionLevelClose);
     }
