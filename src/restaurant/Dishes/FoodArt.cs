@@ -20,9 +20,9 @@ public static class FoodArt
 
     private static readonly Garnish[] AroundARoast =
     [
-        new('g', "leaf", -0.3f, 0.42f, 0.85f, 135), new('g', "leaf", -0.04f, 0.46f, 0.85f, 65),
-        new('o', "ring", 0.33f, 0.15f, 0.8f, 15), new('o', "ring", 0.17f, 0.07f, 0.8f, 0),
-        new('c', "chilli", -0.22f, 0.08f, 0.95f, -5),
+        new('g', "leaf", -0.08f, 0.45f, 0.72f, 150), new('g', "leaf", 0.18f, 0.46f, 0.72f, 30),
+        new('o', "ring", 0.32f, 0.08f, 0.75f, 15), new('o', "ring", 0.15f, 0.04f, 0.75f, 0),
+        new('c', "chilli", -0.22f, 0.04f, 0.9f, -5),
     ];
 
     private static readonly Garnish[] OnAPizza =

@@ -47,8 +47,8 @@ public static class BistroLayout
         Supply(nameof(manager.ChilliBtn), StationArt.Tub("chilli", Accent.Gold, 0.9f), -1.9f);
         Supply(nameof(manager.SpinigBtn), StationArt.Tub("leaf", Accent.Gold, 0.9f), -0.3f);
         Supply(nameof(manager.OnionBtn), StationArt.Tub("ring", Accent.Gold), 1.3f);
-        Supply(nameof(manager.FishBtn), StationArt.Stock(FoodArt.Raw(first.Drawing), trim), KitchenLayout.CookerX - 0.65f);
-        Supply(nameof(manager.SteakBtn), StationArt.Stock(FoodArt.Raw(second.Drawing), trim), KitchenLayout.CookerX + 0.65f);
+        Supply(nameof(manager.FishBtn), StationArt.Stock(FoodArt.Raw(first.Drawing), Accent.Pink), KitchenLayout.CookerX - 0.65f);
+        Supply(nameof(manager.SteakBtn), StationArt.Stock(FoodArt.Raw(second.Drawing), Accent.Pink), KitchenLayout.CookerX + 0.65f);
 
         Main[] mains = [first, second];
         board.Burger = [.. mains.SelectMany(main => Menu.AllToppings(main.Name, Toppings, main.Picture))];

@@ -4,7 +4,7 @@ namespace GlitterGrill.Restaurant;
 public static class BurgerKitchenLayout
 {
     private static readonly Color Tomato = Color.Hex(0xf5484f);
-    private static readonly Color Cola = Color.Hex(0x6e2f1a);
+    private static readonly Color Cola = Color.Hex(0x9a4a22);
 
     public static void Build(Scene scene)
     {

@@ -51,8 +51,8 @@ internal sealed partial class KitchenLayout
 
     private void AddCounters()
     {
-        AddCounter("coin", KitArt.Coin, "TextCoin", x: -1.8f).Add("coinPos");
-        AddCounter("heart", KitArt.Heart, "TargetCoin", x: 0.76f);
+        AddCounter("coin", KitArt.Coin, "TextCoin", x: -1.88f).Add("coinPos");
+        AddCounter("heart", KitArt.Heart, "TargetCoin", x: 0.68f);
 
         Node AddCounter(string name, Sprite icon, string label, float x)
         {

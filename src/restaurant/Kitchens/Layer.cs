@@ -10,8 +10,8 @@ internal static class Layer
 
     public const int Bubble = 100;
     public const int Equipment = 200;
-    public const int Stream = 210;
     public const int Food = 220;
+    public const int Stream = 230;
     public const int Sign = 300;
     public const int Padlock = 310;
     public const int Counter = 320;

@@ -3,7 +3,7 @@ namespace GlitterGrill.Restaurant;
 /// <summary>The padlocks over a kitchen's equipment, each with its price tag and its offer.</summary>
 internal sealed class LocksLayout(Node stage, BurgerLockManager manager, string suffix)
 {
-    // A level's tips come to about 300 coins.
+    // A won level brings between 200 and about 500 coins.
     private const int FirstPrice = 300;
     private const int PriceStep = 100;
 

@@ -18,9 +18,11 @@ internal static class ResultLayout
 
     private static Node AddPanel(Node stage, CoinManager coins, string name, string label, Color color, string emblem)
     {
-        var card = stage.Add(name, 0, -1.36f).Ordered(Layer.Result).Scaled(0)
-            .Add("card", StationArt.Counter("result").Dyed(color)).With(new Widget());
-        card.Scale = Vector2.One / CharacterManager.ResultScale;
+        var sheet = stage.Add(name).Ordered(Layer.Result).Scaled(0).Add("sheet");
+        sheet.Scale = Vector2.One / CharacterManager.ResultScale;
+        sheet.Add("dusk", StationArt.Counter("dusk"), 0, 0.18f);
+
+        var card = sheet.Add("card", StationArt.Counter("result").Dyed(color), 0, -1.32f).With(new Widget());
 
         card.Add($"{name} emblem", StationArt.Counter(emblem), -2.05f, -0.17f).Ordered(Layer.Result + 1).Clicks(coins.PauseMenu);
         card.Add("earnings", KitArt.Coin, -0.62f, 0.45f);
