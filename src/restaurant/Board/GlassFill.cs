@@ -25,6 +25,8 @@ public sealed record GlassFill(string LockSuffix, bool ShowsGlass, bool Hops, in
             glass.Scale = Vector2.One;
         yield return Step.Wait(PourSeconds);
 
+        // A glass that was thrown away while it was being filled must not stay away.
+        glass.Scale = Vector2.One;
         glass.Sprite = drinks.Glass[number == 3 ? ThirdGlass : 1];
         stream.Stop();
         if (Hops)

@@ -67,8 +67,10 @@ public sealed partial class PlaceHolderManager : KitchenScript
     private CharacterManager Customers => Find<CharacterManager>();
 
     /// <summary>The tip that waits for customer 1 to 4.</summary>
-    public ref int PendingTip(int customer) =>
-        ref customer == 1 ? ref CounterCoin1 : ref customer == 2 ? ref CounterCoin2 : ref customer == 3 ? ref CounterCoin3 : ref CounterCoin4;
+    public ref int PendingTip(int customer) => ref customer == 1 ? ref CounterCoin1
+        : ref customer == 2 ? ref CounterCoin2
+        : ref customer == 3 ? ref CounterCoin3
+        : ref CounterCoin4;
 
     public void ShowHearts() => Write("TargetCoin", $"{Customers.TargetHeart}/{CustomerCounter / 2}");
 

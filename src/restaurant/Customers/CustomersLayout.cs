@@ -35,7 +35,8 @@ internal static class CustomersLayout
         // The bubble's contents are enlarged by as much as the open bubble shrinks them.
         const float Large = 1 / CustomerParts.BubbleScale;
         var bubble = customer.Add("bubble", StationArt.Counter("bubble").Scaled(Large), 0.5f, 1.22f).Ordered(Layer.Bubble).Scaled(0);
-        bubble.Add("bar", StationArt.Counter("patience").Scaled(Large), 1.176f * Large, -0.98f * Large).Scale = CustomerParts.FullBar;
+        var bar = bubble.Add("bar", StationArt.Counter("patience").Scaled(Large), 1.176f * Large, -0.98f * Large);
+        bar.Scale = CustomerParts.FullBar;
 
         var slots = bubble.Add("slots", 0.635f * Large).Scaled(Large / CustomerParts.SlotScale);
         for (var slot = 0; slot < 3; slot++)

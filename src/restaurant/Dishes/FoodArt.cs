@@ -60,12 +60,14 @@ public static class FoodArt
 
     /// <param name="shape">"round" or "square".</param>
     /// <param name="toppings">Any of c (chilli), g (greens) and o (onion).</param>
-    public static Sprite Pizza(string shape, string toppings) => Garnished(Cooked($"pizza-{shape}").Shifted(0, 0.25f), OnAPizza, toppings);
+    public static Sprite Pizza(string shape, string toppings) =>
+        Garnished(Cooked($"pizza-{shape}").Shifted(0, 0.25f), OnAPizza, toppings);
 
     /// <param name="toppings">A glaze, k (chocolate) or p (pink), then any of t (sprinkles) and c (coconut).</param>
     public static Sprite Donut(string toppings)
     {
-        var donut = Cooked("donut").With([.. toppings.Select(letter => letter switch { 't' => "sprinkles", 'c' => "coconut", _ => "glaze" }).Order()]);
+        var layers = toppings.Select(letter => letter switch { 't' => "sprinkles", 'c' => "coconut", _ => "glaze" });
+        var donut = Cooked("donut").With([.. layers]);
         var glaze = toppings.Contains('k') ? Chocolate : Icing;
         return donut.Painted(("main", glaze), ("light", glaze.Mix(Color.Hex(0xffd9c4), 0.28f))).Shifted(0, 0.27f);
     }

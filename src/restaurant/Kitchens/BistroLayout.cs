@@ -12,8 +12,8 @@ public static class BistroLayout
     {
         var sea = Color.Hex(0x3fa4f0);
         var kitchen = new KitchenLayout(scene, "harbour", sea);
-        Main fish = new("fish", DishNames.CookedFish, DishNames.Fish, toppings => FoodArt.Roast("fish", toppings));
-        Main steak = new("steak", DishNames.CookedSteak, DishNames.Steak, toppings => FoodArt.Roast("steak", toppings));
+        Main fish = new("fish", DishNames.CookedFish, DishNames.Fish, top => FoodArt.Roast("fish", top));
+        Main steak = new("steak", DishNames.CookedSteak, DishNames.Steak, top => FoodArt.Roast("steak", top));
         (kitchen.Board.HalfCookedFish, kitchen.Board.HalfCookedSteak) = (fish.Plain, steak.Plain);
 
         // A purchase rests these too. The glasses that are seen refill by themselves, so they show nothing.
@@ -27,14 +27,15 @@ public static class BistroLayout
     {
         var basil = Color.Hex(0x3fb863);
         var kitchen = new KitchenLayout(scene, "trattoria", basil);
-        Main cheese = new("pizza-round", DishNames.BakedCheesePizza, DishNames.CheesePizza, toppings => FoodArt.Pizza("round", toppings));
-        Main salami = new("pizza-square", DishNames.BakedSalamiPizza, DishNames.SalamiPizza, toppings => FoodArt.Pizza("square", toppings));
+        Main cheese = new("pizza-round", DishNames.BakedCheesePizza, DishNames.CheesePizza, top => FoodArt.Pizza("round", top));
+        Main salami = new("pizza-square", DishNames.BakedSalamiPizza, DishNames.SalamiPizza, top => FoodArt.Pizza("square", top));
         (kitchen.Board.HalfCookedCheesePizza, kitchen.Board.HalfCookedSalamiPizza) = (cheese.Plain, salami.Plain);
 
         Furnish(kitchen, scene.AddScript(new PizzaManager()), "oven", basil, drink: Color.Hex(0xe8286e), cheese, salami);
     }
 
-    private static void Furnish(KitchenLayout kitchen, BistroManager manager, string cooker, Color trim, Color drink, Main first, Main second)
+    private static void Furnish(
+        KitchenLayout kitchen, BistroManager manager, string cooker, Color trim, Color drink, Main first, Main second)
     {
         var board = kitchen.Board;
         kitchen.AddCooker(cooker, FoodArt.Cooked(first.Drawing));

@@ -32,7 +32,7 @@ public static class BurgerKitchenLayout
         kitchen.AddSupply(burgers, nameof(burgers.BunBtn), StationArt.Basket(FoodArt.Piece("bun")), -2.44f);
         kitchen.AddSupply(hotdogs, nameof(hotdogs.BunBtn), StationArt.Basket(FoodArt.Piece("hotdog")), -1.56f, name: "HotdogBunBtn");
         kitchen.AddSupply(burgers, nameof(burgers.TomatoBtn), StationArt.Tub("tomato", Accent.Teal), -0.68f);
-        kitchen.AddSupply(burgers, nameof(burgers.SpinigBtn), StationArt.Tub("lettuce", Accent.Teal, 0.85f), 0.18f);
+        kitchen.AddSupply(burgers, nameof(burgers.SpinigBtn), StationArt.Tub("lettuce", Accent.Teal, 0.8f), 0.18f);
         kitchen.AddSupply(burgers, nameof(burgers.OnionBtn), StationArt.Tub("ring", Accent.Teal), 1.04f);
         kitchen.AddSupply(burgers, nameof(burgers.CheesBtn), StationArt.Tub("cheese", Accent.Teal, 0.8f), 1.9f);
         kitchen.AddSupply(burgers, nameof(burgers.MeatBallBtn), StationArt.Stock(FoodArt.Raw("patty"), steel), 2.87f);

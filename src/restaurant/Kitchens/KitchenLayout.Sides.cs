@@ -14,7 +14,8 @@ internal sealed partial class KitchenLayout
     public Sprite AddDrinks(Color drink)
     {
         Sprite[] glasses = [FoodArt.Piece("glass").Named(DishNames.EmptyGlass), Full(Accent.Teal), Full(Accent.Pink)];
-        var machine = Stage.Add("DrinkMachine", StationArt.Station("drink-machine").Dyed(trim).Painted(("drink", drink)), SideX, MachineY);
+        var picture = StationArt.Station("drink-machine").Dyed(trim).Painted(("drink", drink));
+        var machine = Stage.Add("DrinkMachine", picture, SideX, MachineY);
         Board.Node.Attach(new DrinkManager { Glass = glasses, DrinkMachine = machine });
         Board.Drink = [.. Enumerable.Range(0, 3).Select(AddGlass)];
         return Menu.Order(glasses[1], DishNames.FullGlass);
@@ -41,7 +42,8 @@ internal sealed partial class KitchenLayout
         AddRack();
         AddSupply(manager, nameof(manager.ChipsReady), StationArt.Station("fryer").Dyed(trim), FryerX);
         AddClock(Stage, "fries_canvas", FryerManager.FriesClockScale, FryerX - 0.45f, ShelfY + 0.66f);
-        Stage.AddParticles("smoke2", Styles.Bubbles with { Seconds = FryerManager.FrySeconds, Area = new(0.8f, 0.1f) }, FryerX, ShelfY + 0.55f);
+        var steam = Styles.Steam with { Seconds = FryerManager.FrySeconds, Area = new(0.8f, 0.1f), Life = (0.5f, 0.9f) };
+        Stage.AddParticles("smoke2", steam, FryerX, ShelfY + 0.55f);
         return [.. Enumerable.Range(0, 3).Select(AddTray)];
 
         Node AddTray(int i)

@@ -4,7 +4,7 @@ namespace GlitterGrill.Restaurant;
 internal static class StationArt
 {
     /// <summary>Where small pieces lie in a tub, back row first: x, y and degrees.</summary>
-    private static readonly (float X, float Y, float Degrees)[] Heap = [(-0.16f, 0.52f, 25), (0.16f, 0.54f, -15), (0, 0.38f, 5)];
+    private static readonly (float X, float Y, float Degrees)[] Heap = [(-0.14f, 0.52f, 25), (0.14f, 0.54f, -15), (0, 0.38f, 5)];
 
     public static Sprite Station(string name) => RestaurantArt.Folder[$"stations/{name}"];
 

@@ -7,8 +7,8 @@ internal sealed class LocksLayout(Node stage, BurgerLockManager manager, string 
     private const int FirstPrice = 300;
     private const int PriceStep = 100;
 
-    /// <summary>Where the middle of an offer may lie for all of it to be seen.</summary>
-    private static readonly Rect OfferRoom = View.Area.Grown(-1.15f);
+    /// <summary>Where the middle of an offer may lie without hiding an order or a tip.</summary>
+    private static readonly Rect OfferRoom = new(-4, -1.9f, 4, -0.75f);
 
     private readonly Node locks = stage.Add("Lock").Ordered(Layer.Padlock);
 
@@ -36,7 +36,8 @@ internal sealed class LocksLayout(Node stage, BurgerLockManager manager, string 
     private void AddOffer(Node padlock, int price, Sprite picture)
     {
         var popUp = padlock.Add($"{price}").Ordered(Layer.Offer).Scaled(0);
-        popUp.Position = OfferRoom.Clamp(padlock.Position + new Vector2(0, 1.2f)) - padlock.Position;
+        var beside = new Vector2(padlock.Position.X < 0 ? 1.45f : -1.45f, 0);
+        popUp.Position = OfferRoom.Clamp(padlock.Position + beside) - padlock.Position;
 
         var card = popUp.Add("offer", StationArt.Counter("offer")).With(new HitBox());
         (card.Scale, card.Depth) = (Vector2.One / BurgerLockManager.PopUpScale(padlock.Name), -1);

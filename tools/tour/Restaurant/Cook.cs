@@ -6,7 +6,8 @@ namespace GlitterGrill.Tour;
 public sealed class Cook(Play game)
 {
     private readonly PlaceHolderManager board = game.Find<PlaceHolderManager>();
-    private readonly Node[] holders = [.. game.All<VornButton>().Where(button => button.ActionDown == "PlateBtn").Select(button => button.Node)];
+    private readonly Node[] holders =
+        [.. game.All<VornButton>().Where(button => button.ActionDown == nameof(board.PlateBtn)).Select(button => button.Node)];
 
     /// <summary>What each waiting customer still wants, the least patient first.</summary>
     private IEnumerable<string[]> Orders => game.Find<CharacterManager>().Customer
@@ -23,7 +24,11 @@ public sealed class Cook(Play game)
         var wanted = orders.SelectMany(order => order).ToArray();
         var urgent = orders.Select(order => order.Where(IsMissing).ToArray()).FirstOrDefault(order => order.Length > 0) ?? [];
         if (board.binFlag)
-            return [.. Leftovers(urgent).Take(HasFreePlate() ? 0 : 1), .. Leftovers(wanted).Take(PlatesFree() < 2 ? 1 : 0), game.Find("BinBtn")];
+        {
+            // One plate must be cleared; a second is worth it only if nobody wants what is on it.
+            var waste = PlatesFree() switch { 0 => Leftovers(urgent), 1 => Leftovers(wanted), _ => [] };
+            return waste.Append(game.Find("BinBtn"));
+        }
 
         return new[]
         {
@@ -66,21 +71,24 @@ public sealed class Cook(Play game)
         if (Begun(order) is { } plate)
         {
             // A bare bun on an earlier plate would catch the toppings, so it gets its patty first.
-            if (recipe == Recipe.Burger && FullPlates.TakeWhile(other => other != plate).Any(other => other.Dish.DishName == DishNames.BurgerBun))
+            var earlier = FullPlates.TakeWhile(other => other != plate);
+            if (recipe == Recipe.Burger && earlier.Any(other => other.Dish.DishName == DishNames.BurgerBun))
                 return Grill(recipe).Concat(OnGrill(recipe.Cooked));
-            return toppings.Except(Recipe.Of(plate.Dish.DishName)!.Value.Toppings).Take(1).Select(letter => game.Find(recipe.Toppings[letter]));
+            var lacking = toppings.Except(Recipe.Of(plate.Dish.DishName)!.Value.Toppings);
+            return lacking.Select(letter => game.Find(recipe.Toppings[letter]));
         }
 
         if (FullPlates.Any(other => other.Dish.DishName == recipe.Bun?.Name))
             return OnGrill(recipe.Cooked);
-        if (!HasFreePlate())
+        if (PlatesFree() == 0)
             return Leftovers(urgent).Take(1).Select(_ => game.Find("BinBtn"));
         if (recipe.Bun is { } bun)
             return [game.Find(bun.Button)];
 
         // On a full grill, something else has to make way.
         var isBlocked = Free(board.Grill, Equipment.Grill, slot => slot) == 0 && !OnGrill(recipe.Raw).Any();
-        return OnGrill(recipe.Cooked).Concat(board.Grill.Where(slot => isBlocked && slot.IsPresent && !slot.DishName.StartsWith("raw")));
+        var done = board.Grill.Where(slot => slot.IsPresent && !slot.DishName.StartsWith("raw"));
+        return OnGrill(recipe.Cooked).Concat(isBlocked ? done : []);
     }
 
     /// <summary>The plate that is furthest on the way to an order.</summary>
@@ -91,8 +99,6 @@ public sealed class Cook(Play game)
         FullPlates.Where(plate => !orders.Any(order => Recipe.LeadsTo(plate.Dish.DishName, order)));
 
     private IEnumerable<Node> OnGrill(string item) => board.Grill.Where(slot => slot.IsPresent && slot.DishName == item);
-
-    private bool HasFreePlate() => PlatesFree() > 0;
 
     private int PlatesFree() => Free(board.Plate, Equipment.Plate, plate => plate.Dish);
 

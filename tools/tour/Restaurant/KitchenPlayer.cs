@@ -51,7 +51,7 @@ public sealed class KitchenPlayer : ScenePlayer
         cook ??= new(game);
         var offers = game.Find("Lock").Children.Where(padlock => padlock.IsPresent && padlock.Child(0).IsPresent);
         var taps = offers.Select(padlock => game.Find($"Close {padlock.Name}")).Concat(cook.Taps());
-        if (taps.FirstOrDefault() is not { } next || !game.IsOpen(next) || next.Scale.X < 0.8f && next.Name.StartsWith("Grill"))
+        if (taps.FirstOrDefault() is not { } next || !game.IsOpen(next) || IsStillGrowing(next))
         {
             nextTapAt = game.Engine.Time.RealNow + GlanceSeconds;
             return;
@@ -61,6 +61,8 @@ public sealed class KitchenPlayer : ScenePlayer
         SnapOnce(game, next);
         game.Tap(next);
     }
+
+    private static bool IsStillGrowing(Node next) => next.Get<HitBox>().Area.Transformed(next.ToView).Height < Touchable.LeastSize;
 
     private static void GoHome(Play game)
     {
