@@ -74,7 +74,8 @@ public sealed class CustomerTests
         Assert.InRange(first.PatienceBar.Scale.Y, 0, 0.01f);
 
         kitchen.At(5.5f + patience);
-        Assert.Equal((false, 0, kitchen.Customers.CharOneExp[5]), (first.Bubble.IsPresent, kitchen.Board.CounterCoin1, first.Face.Sprite));
+        Assert.Equal((false, 0), (first.Bubble.IsPresent, kitchen.Board.CounterCoin1));
+        Assert.Equal(kitchen.Customers.CharOneExp[5], first.Face.Sprite);
         kitchen.At(25.5f + patience);
         Assert.InRange(kitchen.Board.CounterCoin2, 10, 19);
         Assert.True(kitchen.Game.IsOpen("Character2-coin"));

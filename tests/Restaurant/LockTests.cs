@@ -31,7 +31,8 @@ public sealed class LockTests
     public void One_offer_is_open_at_a_time_and_only_if_it_can_be_paid()
     {
         var kitchen = Pizzeria(new() { ["coin"] = 300 });
-        var offers = () => kitchen.Game.Find("Lock").Children.Select(padlock => padlock.Name).Where(key => kitchen.Game.IsOpen($"Buy {key}"));
+        var offers = () => kitchen.Game.Find("Lock").Children.Select(padlock => padlock.Name)
+            .Where(key => kitchen.Game.IsOpen($"Buy {key}"));
 
         kitchen.Do($"Drink2Lock-fish {ThirdPlate}");
         Assert.Equal([ThirdPlate], offers());

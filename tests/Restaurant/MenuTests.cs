@@ -4,7 +4,8 @@ namespace GlitterGrill.Tests;
 
 public sealed class MenuTests
 {
-    public static readonly TheoryData<int> Kitchens = [Scenes.BurgerKitchen, Scenes.FishKitchen, Scenes.PizzaKitchen, Scenes.DonutKitchen];
+    public static readonly TheoryData<int> Kitchens =
+        [Scenes.BurgerKitchen, Scenes.FishKitchen, Scenes.PizzaKitchen, Scenes.DonutKitchen];
 
     [Theory]
     [InlineData(Scenes.BurgerKitchen, 64)]
@@ -15,15 +16,16 @@ public sealed class MenuTests
     {
         var table = Play.From(scene).Find<PlaceHolderManager>().Burger;
         Assert.Equal(dishes, table.DistinctBy(dish => dish.Name).Count());
-        Assert.All(table, dish => Assert.All(table, other => Assert.Equal(IsSame(dish.Name, other.Name), dish.Drawing == other.Drawing)));
+        Assert.All(table, dish =>
+            Assert.All(table, other => Assert.Equal(IsSame(dish.Name, other.Name), dish.Drawing == other.Drawing)));
     }
 
     [Theory]
     [MemberData(nameof(Kitchens))]
     public void The_match_never_takes_one_dish_for_another(int scene)
     {
-        var game = Play.From(scene);
-        string[] names = [.. game.Find<PlaceHolderManager>().Sprites.Select(sprite => sprite.Name).Append(DishNames.EmptyGlass).Distinct()];
+        var board = Play.From(scene).Find<PlaceHolderManager>();
+        string[] names = [.. board.Sprites.Select(sprite => sprite.Name).Append(DishNames.EmptyGlass).Distinct()];
         Assert.All(names, dish => Assert.All(names, order => Assert.Equal(IsSame(dish, order), DishNames.Satisfies(dish, order))));
     }
 

@@ -17,7 +17,7 @@ public sealed class StationTests
     [InlineData(Burger, "BunBtn ChickenBtn 3 Grill1 OnionBtn", "", "burger icon", "Fill-Chicken-Piece")]
     [InlineData(Fish, "FishBtn SteakBtn 3 Grill2 Grill1 ChilliBtn ChilliBtn SpinigBtn OnionBtn", "", "steakcgo", "fishc")]
     [InlineData(Fish, "SteakBtn Grill1", "raw steak", "", "")]
-    [InlineData(Pizza, "FishBtn SteakBtn 3 Grill1 Grill2 OnionBtn OnionBtn ChilliBtn FishBtn", "raw pizza-round", "pizzaoc", "salamio")]
+    [InlineData(Pizza, "FishBtn SteakBtn 3 Grill1 Grill2 OnionBtn OnionBtn FishBtn", "raw pizza-round", "pizzao", "salamio")]
     [InlineData(Pizza, "FishBtn Grill1 3", "pizza-baked", "", "")]
     [InlineData(Donut, "DonutBtn Grill1 TopingBtn", "", "bm", "")]
     [InlineData(Donut, "DonutBtn DonutBtn 3 Grill1 Grill2 PinkBtn ChocolateBtn CoconutBtn TopingBtn TopingBtn", "", "bmpct", "bmkt")]

@@ -1,6 +1,6 @@
 namespace GlitterGrill.Restaurant;
 
-/// <summary>How food comes, goes and wriggles. A place is empty while its scale is 0, and food is known by its sprite's name.</summary>
+/// <summary>How food comes, goes and wriggles. A place is empty at scale 0; food is known by its sprite's name.</summary>
 public static class FoodMotions
 {
     /// <summary>The scale at which a topped dish rests.</summary>
@@ -20,7 +20,8 @@ public static class FoodMotions
         /// <summary>The radial fill of a clock.</summary>
         public SpriteView Dial => node.Child(0).Child(1).Get<SpriteView>();
 
-        public void PopIn(float scale = 1, float seconds = PopSeconds) => node.ScaleTo(scale, seconds, Ease.OutBack).Named(PopOf(node));
+        public void PopIn(float scale = 1, float seconds = PopSeconds) =>
+            node.ScaleTo(scale, seconds, Ease.OutBack).Named(PopOf(node));
 
         /// <summary>Also ends a pop-in, which would bring the food back.</summary>
         public void Empty()

@@ -47,7 +47,8 @@ internal static class CustomersLayout
     {
         const float Large = 1 / CustomerParts.TipCoinScale;
         var pile = Sprite.Stack("tip",
-            KitArt.Glow.Scaled(0.75f), KitArt.Coin.Scaled(0.8f).Shifted(-0.23f, -0.1f), KitArt.Coin.Scaled(0.8f).Shifted(0.23f, -0.1f),
+            KitArt.Glow.Scaled(0.75f),
+            KitArt.Coin.Scaled(0.8f).Shifted(-0.23f, -0.1f), KitArt.Coin.Scaled(0.8f).Shifted(0.23f, -0.1f),
             KitArt.Coin.Scaled(1.15f));
 
         var tip = stage.Add(CustomerParts.TipCoinOf(customer), x, CounterY + 0.14f).Ordered(Layer.Tip).Scaled(0);

@@ -1,6 +1,6 @@
 namespace GlitterGrill.Restaurant;
 
-/// <summary>The stations that the fish and pizza kitchens have in common: two grill buttons, three toppings, fries and drinks.</summary>
+/// <summary>What the fish and pizza kitchens share: two grill buttons, three toppings, fries and drinks.</summary>
 public abstract class BistroManager(GlassFill glasses) : FryerManager
 {
     /// <summary>Raw and cooked, for the first grill button.</summary>

@@ -7,7 +7,8 @@ namespace GlitterGrill.Tour;
 /// <param name="Toppings">The button of each topping letter.</param>
 public sealed record Recipe(string Dish, string GrillButton, string Raw, string Cooked, Dictionary<char, string> Toppings)
 {
-    private static readonly Dictionary<char, string> Garnishes = new() { ['c'] = "ChilliBtn", ['g'] = "SpinigBtn", ['o'] = "OnionBtn" };
+    private static readonly Dictionary<char, string> Garnishes =
+        new() { ['c'] = "ChilliBtn", ['g'] = "SpinigBtn", ['o'] = "OnionBtn" };
 
     public static readonly Recipe Burger = new(DishNames.Burger, "MeatBallBtn", "raw patty", DishNames.CookedPatty,
         new() { ['t'] = "TomatoBtn", ['p'] = "SpinigBtn", ['o'] = "OnionBtn", ['c'] = "CheesBtn" })
