@@ -1,4 +1,5 @@
 using GlitterGrill.Factory;
+using GlitterGrill.Restaurant;
 using GlitterGrill.Shell;
 using GlitterGrill.Workshop;
 
@@ -46,14 +47,14 @@ public static class SceneList
         new("Nail_Polish", NailPolishLayout.Build),
 
         // 20: the restaurant's door
-        new("SelectionBurger", Unbuilt),
-        new("BurgerLoading", Unbuilt),
+        new("SelectionBurger", StreetLayout.Build),
+        new("BurgerLoading", BusRideLayout.Build),
 
         // 22: the kitchens
-        new("Burger", Unbuilt),
-        new("FishKitchen", Unbuilt),
-        new("PizzaKitchen", Unbuilt),
-        new("DonutKitchen", Unbuilt),
+        new("Burger", BurgerKitchenLayout.Build),
+        new("FishKitchen", BistroLayout.BuildFish),
+        new("PizzaKitchen", BistroLayout.BuildPizza),
+        new("DonutKitchen", DonutKitchenLayout.Build),
 
         // 26: on no road: the shell's
         new("Splash", FirstLayout.BuildSplash),
@@ -63,7 +64,7 @@ public static class SceneList
         new("HM_Makeup_Main_Selection", WorkshopMenusLayout.BuildDoors),
 
         // 29: on no road: the restaurant's
-        new("BurgerLevelGrid", Unbuilt),
+        new("BurgerLevelGrid", LevelGridLayout.Build),
     ];
 
     /// <summary>A new run, whose first frame opens the first scene.</summary>

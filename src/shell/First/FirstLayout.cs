@@ -23,8 +23,7 @@ public static class FirstLayout
     public static void BuildSplash(Scene scene)
     {
         AddSky(scene);
-        scene.Add("Bar", ShellArt.Art["loading/track"], 0, BarY)
-            .Add("load", ShellArt.Art["loading/fill"], -ProgressBar.Length / 2).Scaled(0, 1);
+        ProgressBar.AddPlain(scene, 0, BarY);
         AddConsent(scene, panel => new Splash { Consent = panel });
     }
 

@@ -17,6 +17,10 @@ public sealed class ProgressBar(Node window, Node fill, Node rider, Func<float> 
         return track.With(new ProgressBar(window, fill, rider, progress));
     }
 
+    /// <summary>A track without a star, whose rainbow "load" a script stretches from 0 to 1 along x.</summary>
+    public static void AddPlain(Node parent, float x, float y) =>
+        parent.Add("Bar", ShellArt.Art["loading/track"], x, y).Add("load", ShellArt.Art["loading/fill"], -Length / 2).Scaled(0, 1);
+
     protected override void OnEnable() => OnFrame();
 
     protected override void OnFrame()

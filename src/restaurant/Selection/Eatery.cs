@@ -1,0 +1,26 @@
+namespace GlitterGrill.Restaurant;
+
+/// <summary>A kitchen as the selection knows it: the names of its scene, its objects and its level keys.</summary>
+/// <param name="Name">Begins the names of its objects.</param>
+/// <param name="LevelPrefix">With a level's number, names both that level's button and its preference.</param>
+public sealed record Eatery(string Name, string SceneName, string LevelPrefix)
+{
+    public const int LevelCount = 20;
+
+    public static readonly Eatery Burger = new("Burger", "Burger", "burger_");
+    public static readonly Eatery Fish = new("Fish", "FishKitchen", "Fish_");
+    public static readonly Eatery Pizza = new("Pizza", "PizzaKitchen", "pizza_");
+    public static readonly Eatery Donut = new("Donut", "DonutKitchen", "donut_");
+
+    /// <summary>From left to right along the street.</summary>
+    public static readonly IReadOnlyList<Eatery> All = [Burger, Fish, Pizza, Donut];
+
+    /// <summary>Its place in the street, whose child 0 is <see cref="Button"/>.</summary>
+    public string Plot => $"{Name}Kitchen";
+
+    public string Button => $"{Name}Btn";
+
+    public string LevelPanel => $"{Name}Levels";
+
+    public string Level(int number) => LevelPrefix + number;
+}

@@ -1,0 +1,35 @@
+namespace GlitterGrill.Restaurant;
+
+/// <summary>A plain grid of the burger kitchen's levels, which remembers each level that was started.</summary>
+public sealed class SelectionBurger : Behaviour
+{
+    public void SelectLevel()
+    {
+        var level = Selected.Name;
+        GameManager.Instance.name = level;
+        Sound("s_btn").Play();
+        Preferences[level] = 1;
+        LoadScene(Scenes.BurgerKitchen);
+    }
+
+    public void rate() => ClickTo(Links[Link.StorePrefix] + Links[Link.StoreIdentifier]);
+
+    public void more() => ClickTo(Links[Link.Developer]);
+
+    public void policy() => ClickTo(Links[Link.Privacy]);
+
+    protected override void OnStart()
+    {
+        for (var number = 1; number <= Eatery.LevelCount; number++)
+        {
+            if (Preferences[$"{number}"] == 1)
+                Find($"{number}").Get<ClickButton>().Interactable = true;
+        }
+    }
+
+    private void ClickTo(string address)
+    {
+        Sound("s_btn").Play();
+        Links.Open(address);
+    }
+}

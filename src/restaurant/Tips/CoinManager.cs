@@ -1,0 +1,81 @@
+namespace GlitterGrill.Restaurant;
+
+/// <summary>Collects the tips, and answers the buttons of the result panel.</summary>
+public sealed class CoinManager : KitchenScript
+{
+    private const float FlightSeconds = 0.5f;
+    private const float GoneSeconds = 0.6f;
+
+    public void GoCoin1() => Run(Collect(1));
+
+    public void GoCoin2() => Run(Collect(2));
+
+    public void GoCoin3() => Run(Collect(3));
+
+    public void GoCoin4() => Run(Collect(4));
+
+    public void NextLevel()
+    {
+        Click();
+        Log.Debug($"Game Manager - {GameManager.Instance.name}");
+        PlayAgain();
+    }
+
+    public void retry()
+    {
+        Click();
+        PlayAgain();
+    }
+
+    public void rate()
+    {
+        Click();
+        OpenLink(Link.Store);
+    }
+
+    public void more()
+    {
+        Click();
+        OpenLink(Link.Developer);
+    }
+
+    public void PauseMenu() => Click();
+
+    public void Home()
+    {
+        Click();
+        GameManager.Instance.scene_name = "home";
+        LoadScene(Scenes.Loading);
+    }
+
+    private Steps Collect(int customer)
+    {
+        Effect($"p_{customer}").Play();
+        Sound("s_coin").Play();
+        Pulse("coin");
+        var tipCoin = Find(CustomerParts.TipCoinOf(customer));
+        tipCoin.Child(0).MoveInWorldTo(Find("coinPos").WorldPosition, FlightSeconds);
+
+        var tip = Board.PendingTip(customer);
+        Balance += tip;
+        GameManager.Instance.TargetMoney += tip;
+        Board.PendingTip(customer) = 0;
+        ShowBalance();
+        Helper.Instance.StopParticle($"p_{customer}", GoneSeconds);
+        yield return Wait(GoneSeconds);
+
+        tipCoin.Child(0).Position = Vector2.Zero;
+
+        // She may have left another tip while this one flew.
+        if (Board.PendingTip(customer) == 0)
+            tipCoin.Scale = Vector2.Zero;
+    }
+
+    private void Click() => Sound("s_btn").Play();
+
+    private void PlayAgain()
+    {
+        Ads.ShowInterstitial();
+        LoadScene(Scene.Index);
+    }
+}

@@ -1,0 +1,133 @@
+using GlitterGrill.Restaurant;
+
+namespace GlitterGrill.Tests;
+
+public sealed class KitchenSelectionTests
+{
+    private static readonly string[] LevelPrefixes = ["burger_", "Fish_", "pizza_", "donut_"];
+
+    [Theory]
+    [InlineData("BurgerBtn", "burger_", 1, "Burger")]
+    [InlineData("FishBtn", "Fish_", 7, "FishKitchen")]
+    [InlineData("PizzaBtn", "pizza_", 15, "PizzaKitchen")]
+    [InlineData("DonutBtn", "donut_", 20, "DonutKitchen")]
+    public void A_shop_and_a_level_lead_into_that_kitchen_after_four_seconds(string shop, string prefix, int level, string kitchen)
+    {
+        var game = Play.From(Scenes.KitchenSelection);
+        Assert.Equal(Color.White, game.Find(shop).Get<SpriteView>().Color);
+        TapAndSettle(game, shop);
+        Assert.Equal(shop, game.Find("icon").Sprite?.Name + "Btn");
+        Assert.All(Enumerable.Range(1, 20), number => Assert.True(game.IsOpen(prefix + number)));
+
+        game.Tap(prefix + level);
+        game.WaitForScene(Scenes.KitchenLoading);
+        Assert.Equal(($"{level}", prefix + level), (game.State.name, game.State.pref));
+
+        game.Wait(3.9f);
+        Assert.InRange(game.Find("load").Scale.X, 0.95f, 0.99f);
+        game.Wait(0.2f);
+        Assert.Equal(kitchen, game.Scene.Title);
+    }
+
+    [Fact]
+    public void The_panel_shows_only_the_levels_of_the_shop_tapped_last()
+    {
+        var game = Play.From(Scenes.KitchenSelection);
+        foreach (var (shop, prefix) in new[] { ("DonutBtn", "donut_"), ("FishBtn", "Fish_"), ("BurgerBtn", "burger_") })
+        {
+            TapAndSettle(game, shop);
+            Assert.Equal([prefix], LevelPrefixes.Where(other => game.IsVisible(other + 1)));
+            TapAndSettle(game, "Close_Button");
+        }
+        Assert.Equal("Burger", game.State.SceneName);
+    }
+
+    [Fact]
+    public void The_panel_covers_the_street_until_closed_and_comes_back_upright_when_reopened_at_once()
+    {
+        var game = Play.From(Scenes.KitchenSelection);
+        TapAndSettle(game, "PizzaBtn");
+        var board = game.Find("LevelBoard");
+        Assert.DoesNotContain(["BurgerBtn", "DonutBtn", "Home_Button"], game.IsOpen);
+
+        game.Tap("Close_Button");
+        game.Wait(0.2f);
+        Assert.InRange(board.Angles.Z, -50, -20);
+        game.WaitUntil(() => !board.IsActiveInScene, "the panel to close", atMost: 0.4f);
+
+        TapAndSettle(game, "FishBtn");
+        Assert.True(board.IsActiveInScene);
+        Assert.Equal((new Vector2(-48, -28), 0f), (board.Position, board.Angles.Z));
+    }
+
+    [Fact]
+    public void A_stored_key_opens_a_level_that_was_laid_out_shut()
+    {
+        var game = Play.From(Scenes.KitchenSelection, save: new() { ["Fish_7"] = 1, ["pizza_8"] = 1 });
+        Shut(game.Scene, "Fish_7", "Fish_8");
+        TapAndSettle(game, "FishBtn");
+        Assert.Equal((true, false), (game.IsOpen("Fish_7"), game.IsOpen("Fish_8")));
+        Assert.Contains("1 ----- Fish_7", game.Host.DebugLines);
+    }
+
+    [Fact]
+    public void The_grid_starts_the_burger_kitchen_and_remembers_the_level()
+    {
+        var game = Play.From(Scenes.BurgerLevels);
+        game.Tap("12");
+        game.WaitForScene(Scenes.BurgerKitchen);
+
+        game.Engine.LoadScene(new SceneEntry("shut grid", scene =>
+        {
+            LevelGridLayout.Build(scene);
+            Shut(scene, "12", "13");
+        }));
+        game.Wait(0.1f);
+        Assert.Equal((true, false), (game.IsOpen("12"), game.IsOpen("13")));
+    }
+
+    [Theory]
+    [InlineData(Scenes.KitchenSelection)]
+    [InlineData(Scenes.BurgerLevels)]
+    public void The_link_buttons_click_and_open_their_pages(int scene)
+    {
+        var game = Play.From(scene);
+        foreach (var button in new[] { "Rate_Button", "More_Button", "Policy_Button" })
+            TapAndSettle(game, button);
+
+        Assert.Equal(["/store/glitter-grill", "/store/developer", "/glitter-grill/privacy"],
+            game.Host.OpenedPages.Select(page => new Uri(page).AbsolutePath));
+        Assert.Equal(3, game.Host.Played.Count(clip => clip == Sounds.Clicks[0]));
+    }
+
+    [Fact]
+    public void The_title_leads_to_the_street_and_home_leads_back()
+    {
+        var game = Play.From(Scenes.Title);
+        game.TapWhenOpen("Restaurant_Button");
+        game.WaitForScene(Scenes.KitchenSelection);
+        game.TapWhenOpen("Home_Button");
+        game.WaitForScene(Scenes.Title);
+    }
+
+    [Fact]
+    public void Without_a_chosen_kitchen_the_loading_screen_stays_on_its_full_bar()
+    {
+        var game = Play.From(Scenes.KitchenLoading, state => state.SceneName = null);
+        game.AllowError("scene");
+        game.Wait(6);
+        Assert.Equal((Scenes.KitchenLoading, 1f), (game.Scene.Index, game.Find("load").Scale.X));
+    }
+
+    private static void TapAndSettle(Play game, string button)
+    {
+        game.Tap(button);
+        game.Wait(1);
+    }
+
+    private static void Shut(Scene scene, params string[] levels)
+    {
+        foreach (var node in scene.Tree().Where(node => levels.Contains(node.Name)))
+            node.Get<ClickButton>().Interactable = false;
+    }
+}

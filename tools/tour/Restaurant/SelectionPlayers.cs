@@ -1,0 +1,67 @@
+using GlitterGrill.Restaurant;
+
+namespace GlitterGrill.Tour;
+
+/// <summary>Picks the burger kitchen and its first level.</summary>
+public sealed class KitchenSelectionPlayer : ScenePlayer
+{
+    public override int[] Plays => [Scenes.KitchenSelection];
+
+    /// <summary>Goes by pointer from the street, through the bus ride, into a kitchen.</summary>
+    /// <param name="kitchen">The build index of the kitchen's scene.</param>
+    public static void Enter(Play game, int kitchen)
+    {
+        game.WaitForScene(Scenes.KitchenSelection);
+        var eatery = Eatery.All.Single(eatery => eatery.SceneName == SceneList.All[kitchen].Name);
+        for (var moves = 0; game.Scene.Index == Scenes.KitchenSelection; moves++)
+        {
+            game.Expect(moves < 10, $"a way into {eatery.SceneName}");
+            MoveTowards(game, eatery);
+        }
+        game.PlayOnTo(kitchen);
+    }
+
+    public override void Move(Play game) => MoveTowards(game, Eatery.Burger);
+
+    private static void MoveTowards(Play game, Eatery eatery)
+    {
+        // Long enough for a swinging panel to come to rest.
+        game.Wait(0.8f);
+        if (game.IsOpen(eatery.Level(1)))
+        {
+            game.Snap($"{eatery.Name.ToLower()}-levels");
+            game.Tap(eatery.Level(1));
+        }
+        else if (game.IsOpen("Close_Button"))
+        {
+            game.Tap("Close_Button");
+        }
+        else if (game.IsOpen(eatery.Button))
+        {
+            game.Snap("street");
+            game.Tap(eatery.Button);
+            game.Wait(0.3f);
+            game.Snap("swing");
+        }
+    }
+}
+
+/// <summary>Watches the bus arrive.</summary>
+public sealed class KitchenLoadingPlayer : ScenePlayer
+{
+    private bool snapped;
+
+    public override int[] Plays => [Scenes.KitchenLoading];
+
+    public override void Prepare(GameManager state, int scene) => state.SceneName = Eatery.Burger.SceneName;
+
+    public override void Move(Play game)
+    {
+        if (snapped || game.Find("load").Scale.X < 0.6f)
+            return;
+        snapped = true;
+        game.Snap("bus");
+    }
+}
+
+public sealed class BurgerLevelsPlayer() : MenuPlayer(Scenes.BurgerLevels, "1");
