@@ -2,11 +2,11 @@ using GlitterGrill.Factory;
 
 namespace GlitterGrill.Tests;
 
-public class ColourChoiceTests
+public class ColouringTests
 {
     private readonly Play game = Play.From(Scenes.Colouring);
 
-    public ColourChoiceTests() => game.PlayUntil(() => game.IsOpen("Blue"));
+    public ColouringTests() => game.PlayUntil(() => game.IsOpen("Blue"));
 
     private IEnumerable<string> OnOffer =>
         Dye.All.Where(dye => game.IsVisible(dye.Bottle.Name) || game.IsVisible(dye.Bottle.Indicator)).Select(dye => dye.Name);

@@ -2,7 +2,7 @@ using GlitterGrill.Restaurant;
 
 namespace GlitterGrill.Tests;
 
-public sealed class StationTests
+public sealed class KitchenStationTests
 {
     private const int Burger = Scenes.BurgerKitchen;
     private const int Fish = Scenes.FishKitchen;
