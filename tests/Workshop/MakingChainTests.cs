@@ -13,14 +13,15 @@ public sealed class MakingChainTests
     [InlineData(Scenes.Blush, "Home_Button", Scenes.WorkshopLoading, "home", "eyelash1", 0)]
     [InlineData(Scenes.Eyeshade, "Next_Button", Scenes.WorkshopLoading, "makeup", null, 1)]
     [InlineData(Scenes.Eyeshade, "Home_Button", Scenes.Title, null, null, 1)]
-    public void An_end_button_opens_the_next_product_and_leaves(int scene, string button, int to, string? key, string? saved, int ads)
+    public void An_end_button_opens_the_next_product_and_leaves_once(
+        int scene, string button, int to, string? key, string? saved, int ads)
     {
         var game = Play.From(scene);
         game.PlayUntilOpen("Next_Button");
         game.Wait(0.4f);
         Assert.Empty(game.Save.Values);
 
-        game.Tap(button);
+        game.TapTwiceAtOnce(button);
         game.WaitForScene(to);
 
         Assert.Equal((key, to == Scenes.Market ? key : null), (game.State.scene_name, game.State.making_name));
@@ -81,6 +82,32 @@ public sealed class MakingChainTests
         game.PlayUntilOpen("Bowl");
         game.Drag("Bowl", to: (1.5f, -1));
         Assert.Equal((new Vector2(-2.99f, -1.23f), true), (game.Find("Bowl").Position, game.IsVisible("Bowl_Ind")));
+    }
+
+    [Fact]
+    public void Home_pressed_right_after_next_changes_nothing()
+    {
+        var game = Play.From(Scenes.Lipstick);
+        game.PlayUntilOpen("Next_Button");
+        game.Wait(0.4f);
+        var (next, home) = (game.Find("Next_Button").WorldPosition, game.Find("Home_Button").WorldPosition);
+
+        game.TapAt(next);
+        game.TapAt(home);
+        game.Wait(1);
+
+        Assert.Equal((Scenes.Market, "mascara"), (game.Scene.Index, game.State.scene_name));
+        Assert.Single(game.Host.AdRequests, "interstitial");
+    }
+
+    [Fact]
+    public void A_hand_points_at_the_colours_until_one_is_chosen()
+    {
+        var game = Play.From(Scenes.NailPolish);
+        game.WaitUntil(() => game.IsVisible("Nudge_Hand"), "the hand", atMost: 4);
+        game.Tap("Red_Button");
+        game.Wait(1);
+        Assert.False(game.IsVisible("Nudge_Hand"));
     }
 
     [Fact]
