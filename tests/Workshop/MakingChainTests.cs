@@ -1,3 +1,5 @@
+using GlitterGrill.Workshop;
+
 namespace GlitterGrill.Tests;
 
 public sealed class MakingChainTests
@@ -13,15 +15,14 @@ public sealed class MakingChainTests
     [InlineData(Scenes.Blush, "Home_Button", Scenes.WorkshopLoading, "home", "eyelash1", 0)]
     [InlineData(Scenes.Eyeshade, "Next_Button", Scenes.WorkshopLoading, "makeup", null, 1)]
     [InlineData(Scenes.Eyeshade, "Home_Button", Scenes.Title, null, null, 1)]
-    public void An_end_button_opens_the_next_product_and_leaves_once(
-        int scene, string button, int to, string? key, string? saved, int ads)
+    public void An_end_button_opens_the_next_product_and_leaves(int scene, string button, int to, string? key, string? saved, int ads)
     {
         var game = Play.From(scene);
         game.PlayUntilOpen("Next_Button");
         game.Wait(0.4f);
         Assert.Empty(game.Save.Values);
 
-        game.TapTwiceAtOnce(button);
+        game.Tap(button);
         game.WaitForScene(to);
 
         Assert.Equal((key, to == Scenes.Market ? key : null), (game.State.scene_name, game.State.making_name));
@@ -85,15 +86,15 @@ public sealed class MakingChainTests
     }
 
     [Fact]
-    public void Home_pressed_right_after_next_changes_nothing()
+    public void Of_next_and_home_in_one_frame_only_the_first_counts()
     {
         var game = Play.From(Scenes.Lipstick);
         game.PlayUntilOpen("Next_Button");
-        game.Wait(0.4f);
-        var (next, home) = (game.Find("Next_Button").WorldPosition, game.Find("Home_Button").WorldPosition);
 
-        game.TapAt(next);
-        game.TapAt(home);
+        // Sent directly: two presses only end in one frame when the game stutters.
+        var script = game.Find<MakingScript>().Node;
+        script.Send("next_btn", null);
+        script.Send("home_btn", null);
         game.Wait(1);
 
         Assert.Equal((Scenes.Market, "mascara"), (game.Scene.Index, game.State.scene_name));

@@ -7,10 +7,10 @@ public static class MarketLayout
     private const float RowGap = 0.9f;
 
     /// <summary>How far an item's foot is below its pivot: all then rest on the floor of the cart, whatever their height.</summary>
-    private const float Foot = 0.64f;
+    private const float Foot = 0.66f;
 
     /// <summary>How much the racks are stretched about the cart's middle, so that the slots span the whole basket.</summary>
-    private const float Stretch = 1.3f;
+    private const float Stretch = 1.42f;
 
     private const float CartMiddle = -2.18f;
 

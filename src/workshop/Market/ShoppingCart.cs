@@ -7,7 +7,7 @@ internal static class ShoppingCart
     public const int LoadOrder = 12;
 
     /// <summary>The scale of a thing that lies in it.</summary>
-    public const float LoadScale = 0.75f;
+    public const float LoadScale = 0.7f;
 
     private const int Draws = 16;
 
