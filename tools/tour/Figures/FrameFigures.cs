@@ -8,7 +8,7 @@ namespace GlitterGrill.Tour;
 internal static class FrameFigures
 {
     private const int SceneLoads = 200;
-    private const float SettleSeconds = 4;
+    private const float SettleSeconds = 6;
     private const float IdleSeconds = 5;
 
     public static void Journey(Window window, Road road)
