@@ -1,3 +1,4 @@
+using GlitterGrill.Christmas;
 using GlitterGrill.Factory;
 using GlitterGrill.Restaurant;
 using GlitterGrill.Shell;
@@ -29,7 +30,7 @@ public static class SceneList
 
         // 9: the Christmas salon
         new("Christmas_Makeup", Unbuilt),
-        new("Christmas_Dressup", Unbuilt),
+        new("Christmas_Dressup", DressupLayout.Build),
 
         // 11: the hub
         new("Main_Selection", HubLayout.Build),

@@ -1,0 +1,13 @@
+namespace GlitterGrill.Christmas;
+
+/// <summary>Her at full length. Body and clothes are drawn around her waist; hair and caps around her nose, at close-up size.</summary>
+public static class Figure
+{
+    public const float HeadScale = 0.36f;
+    public const float HeadY = 1.144f;
+
+    public static Sprite Body => SalonArt.Folder["wardrobe/body"];
+
+    /// <summary>A drawing made for the close-up, moved and shrunk onto her shoulders.</summary>
+    public static Sprite OnHead(Sprite closeUp) => closeUp.Scaled(HeadScale).Shifted(0, HeadY);
+}
