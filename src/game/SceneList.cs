@@ -1,3 +1,4 @@
+using GlitterGrill.Christmas;
 using GlitterGrill.Factory;
 using GlitterGrill.Restaurant;
 using GlitterGrill.Shell;
@@ -28,7 +29,7 @@ public static class SceneList
         new("Scene5", FillingLayout.Build),
 
         // 9: the Christmas salon
-        new("Christmas_Makeup", Unbuilt),
+        new("Christmas_Makeup", MakeupLayout.Build),
         new("Christmas_Dressup", Unbuilt),
 
         // 11: the hub

@@ -51,12 +51,11 @@ public static class MakeupCatalogue
     public static Category EyeLash { get; } = Make("EyeLash", "eye-lashes-", Fitting.Lashes,
         Shapes("lashes", "long", "winged", "doll", "starry", "full", "curly", "feathers", "snowy"));
 
+    public static IReadOnlyList<Category> All { get; } =
+        [Blushon, Earing, EyeBrow, Lens, EyeShadow, Lips, GlitterLips, Necklace, Sticker, EyeLash];
+
     /// <summary>Every item's sprite; no two share a name.</summary>
-    public static IReadOnlyList<Sprite> Sprites { get; } =
-    [
-        .. new[] { Blushon, Earing, EyeBrow, Lens, EyeShadow, Lips, GlitterLips, Necklace, Sticker, EyeLash }
-            .SelectMany(category => category.Sprites),
-    ];
+    public static IReadOnlyList<Sprite> Sprites { get; } = [.. All.SelectMany(category => category.Sprites)];
 
     private static Category Make(
         string name, string prefix, Func<Sprite, Fitting> fit, IEnumerable<(string Id, Sprite Sprite)> items) =>
