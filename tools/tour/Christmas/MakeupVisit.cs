@@ -55,9 +55,9 @@ public static class MakeupVisit
         {
             game.Engine.LoadScene(new SceneEntry("Makeup_Sheet", scene =>
             {
-                scene.AddBackdrop(SalonArt.Folder["makeup/room"]);
+                scene.Add("Paper").With(new MeshView(View.Area, Accent.Violet.Light));
                 foreach (var (column, look) in sheet.Index())
-                    AddLook(scene.Add("Look", (column - 1.5f) * 2.55f, -0.85f).Scaled(0.69f), look);
+                    AddLook(scene.Add("Look", (column - 1.5f) * 2.55f, 0).Scaled(0.69f), look);
             }));
             game.Wait(0.1f);
             game.Snap($"looks from {sheet[0] + 1}");
