@@ -41,7 +41,8 @@ internal readonly record struct Fitting(Sprite Worn, Sprite Picture)
         // Plain skin in place of the head, whose outline would cut through the corners.
         Sprite?[] layers =
         [
-            SalonArt.Folder["face/swatch"], powder, FaceLayout.Eyes, irises ?? FaceLayout.Irises, lashes ?? FaceLayout.Lashes, brows, lips,
+            SalonArt.Folder["face/swatch"], powder, FaceLayout.Eyes,
+            irises ?? FaceLayout.Irises, lashes ?? FaceLayout.Lashes, brows, lips,
         ];
         return Sprite.Stack("close-up", [.. layers.OfType<Sprite>()]).Cropped(area);
     }

@@ -65,7 +65,8 @@ public static class MakeupCatalogue
                 select new Item(entry.Item.Id, fitting.Worn, fitting.Picture, LockedPlaces.Contains(entry.Index))]);
 
     /// <summary>One drawing in many colours, each with the layers of its finish.</summary>
-    private static IEnumerable<(string Id, Sprite Sprite)> Shades(string drawing, params (string Id, int Rgb, string Finish)[] shades) =>
+    private static IEnumerable<(string Id, Sprite Sprite)> Shades(
+        string drawing, params (string Id, int Rgb, string Finish)[] shades) =>
         shades.Select(shade => (shade.Id, SalonArt.Folder[drawing].Dyed(Color.Hex(shade.Rgb))
             .Painted(("tip", Color.Hex(shade.Rgb).Mix(Color.White, 0.2f)))
             .With(shade.Finish.Split(' ', StringSplitOptions.RemoveEmptyEntries))));
