@@ -29,7 +29,7 @@ public static class SceneList
         new("Scene5", FillingLayout.Build),
 
         // 9: the Christmas salon
-        new("Christmas_Makeup", Unbuilt),
+        new("Christmas_Makeup", MakeupLayout.Build),
         new("Christmas_Dressup", DressupLayout.Build),
 
         // 11: the hub
@@ -78,6 +78,4 @@ public static class SceneList
         engine.LoadScene(Scenes.First);
         return engine;
     }
-
-    private static void Unbuilt(Scene scene) { }
 }

@@ -5,9 +5,9 @@ internal readonly record struct Fitting(Sprite Worn, Sprite Picture)
 {
     private static readonly Rect Eye = Rect.Sized(1.04f, 1.04f, 0.79f, 0.76f);
     private static readonly Vector2 EarLobe = new(1.38f, 0.02f);
-    private static readonly Vector2 Cheek = new(0.84f, 0);
+    private static readonly Vector2 Cheek = new(0.84f, -0.02f);
 
-    public static Fitting Blush(Sprite blush) => new(blush, CloseUp(Rect.Sized(1, 1, 0.72f, 0.1f), powder: blush));
+    public static Fitting Blush(Sprite blush) => new(blush, CloseUp(Rect.Sized(0.88f, 0.88f, 0.79f, -0.06f), powder: blush));
 
     public static Fitting Shadow(Sprite shadow) => new(shadow, CloseUp(Eye, powder: shadow));
 
@@ -15,9 +15,9 @@ internal readonly record struct Fitting(Sprite Worn, Sprite Picture)
 
     public static Fitting Lenses(Sprite irises) => new(irises, CloseUp(Rect.Sized(0.9f, 0.9f, 0.72f, 0.68f), irises: irises));
 
-    public static Fitting Brows(Sprite brows) => new(brows, CloseUp(Rect.Sized(0.9f, 0.9f, 0.74f, 1.1f), brows: brows));
+    public static Fitting Brows(Sprite brows) => new(brows, CloseUp(Rect.Sized(1.16f, 1.16f, 0.76f, 0.93f), brows: brows));
 
-    public static Fitting Lipstick(Sprite lips) => new(lips, CloseUp(Rect.Sized(0.96f, 0.96f, 0, -0.52f), lips: lips));
+    public static Fitting Lipstick(Sprite lips) => new(lips, CloseUp(Rect.Sized(1, 1, 0, -0.54f), lips: lips));
 
     /// <param name="earring">One of the pair, with its pivot on the hook.</param>
     public static Fitting Earrings(Sprite earring) =>
@@ -27,7 +27,8 @@ internal readonly record struct Fitting(Sprite Worn, Sprite Picture)
         new(necklace.Shifted(-FaceLayout.NecklaceAt.X, -FaceLayout.NecklaceAt.Y), Alone(necklace));
 
     /// <param name="sticker">For one cheek, with its pivot in the middle.</param>
-    public static Fitting Stickers(Sprite sticker) => new(Pair(sticker, Cheek), Alone(sticker));
+    public static Fitting Stickers(Sprite sticker) =>
+        new(Sprite.Stack(sticker.Name, SalonArt.Folder["stickers/trail"], Pair(sticker, Cheek)), Alone(sticker));
 
     private static Sprite Pair(Sprite right, Vector2 at) =>
         Sprite.Stack(right.Name, right.Shifted(at.X, at.Y), right.Shifted(at.X, at.Y).Scaled(-1, 1));
@@ -40,7 +41,8 @@ internal readonly record struct Fitting(Sprite Worn, Sprite Picture)
         // Plain skin in place of the head, whose outline would cut through the corners.
         Sprite?[] layers =
         [
-            SalonArt.Folder["face/swatch"], powder, FaceLayout.Eyes, irises ?? FaceLayout.Irises, lashes ?? FaceLayout.Lashes, brows, lips,
+            SalonArt.Folder["face/swatch"], powder, FaceLayout.Eyes,
+            irises ?? FaceLayout.Irises, lashes ?? FaceLayout.Lashes, brows, lips,
         ];
         return Sprite.Stack("close-up", [.. layers.OfType<Sprite>()]).Cropped(area);
     }

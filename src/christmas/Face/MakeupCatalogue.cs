@@ -51,12 +51,11 @@ public static class MakeupCatalogue
     public static Category EyeLash { get; } = Make("EyeLash", "eye-lashes-", Fitting.Lashes,
         Shapes("lashes", "long", "winged", "doll", "starry", "full", "curly", "feathers", "snowy"));
 
+    public static IReadOnlyList<Category> All { get; } =
+        [Blushon, Earing, EyeBrow, Lens, EyeShadow, Lips, GlitterLips, Necklace, Sticker, EyeLash];
+
     /// <summary>Every item's sprite; no two share a name.</summary>
-    public static IReadOnlyList<Sprite> Sprites { get; } =
-    [
-        .. new[] { Blushon, Earing, EyeBrow, Lens, EyeShadow, Lips, GlitterLips, Necklace, Sticker, EyeLash }
-            .SelectMany(category => category.Sprites),
-    ];
+    public static IReadOnlyList<Sprite> Sprites { get; } = [.. All.SelectMany(category => category.Sprites)];
 
     private static Category Make(
         string name, string prefix, Func<Sprite, Fitting> fit, IEnumerable<(string Id, Sprite Sprite)> items) =>
@@ -66,7 +65,8 @@ public static class MakeupCatalogue
                 select new Item(entry.Item.Id, fitting.Worn, fitting.Picture, LockedPlaces.Contains(entry.Index))]);
 
     /// <summary>One drawing in many colours, each with the layers of its finish.</summary>
-    private static IEnumerable<(string Id, Sprite Sprite)> Shades(string drawing, params (string Id, int Rgb, string Finish)[] shades) =>
+    private static IEnumerable<(string Id, Sprite Sprite)> Shades(
+        string drawing, params (string Id, int Rgb, string Finish)[] shades) =>
         shades.Select(shade => (shade.Id, SalonArt.Folder[drawing].Dyed(Color.Hex(shade.Rgb))
             .Painted(("tip", Color.Hex(shade.Rgb).Mix(Color.White, 0.2f)))
             .With(shade.Finish.Split(' ', StringSplitOptions.RemoveEmptyEntries))));

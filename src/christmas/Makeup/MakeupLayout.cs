@@ -20,7 +20,7 @@ public static class MakeupLayout
         scene.AddClicksAndWins();
         scene.AddConfetti();
 
-        AddCharacter(scene);
+        scene.Add("Character", FaceX).AddPortrait();
         scene.Add("Necklace_Cont");
         scene.Add("Earing_Cont");
         scene.AddTemplate(script.necklace, JewelleryOrder);
@@ -48,12 +48,13 @@ public static class MakeupLayout
         exits.AddButton("Next", Icon.Next, 6.5f, 1.04f).Sends(script, nameof(script.next_btn));
     }
 
-    private static void AddCharacter(Scene scene)
+    /// <summary>Adds her head and shoulders, and returns the face.</summary>
+    public static Node AddPortrait(this Node her)
     {
-        var her = scene.Add("Character", FaceX);
         her.Add("Hair_Back", FaceLayout.HairBack);
         her.Add("Shoulders", Art["makeup/shoulders"]);
-        her.AddFace();
+        var face = her.AddFace();
         her.Add("Hair_Front", FaceLayout.HairFront);
+        return face;
     }
 }

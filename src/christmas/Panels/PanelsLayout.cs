@@ -11,9 +11,12 @@ public static class PanelsLayout
     private const float ItemPitch = 1.38f;
     private const float PictureSize = 1.12f;
 
+    /// <summary>How far the snow hangs over the top of a list.</summary>
+    private const float Eaves = 0.14f;
+
     private static readonly Vector2 FirstButton = new(-4.56f, 2.2f);
     private static readonly Vector2 ButtonPitch = new(0.99f, -1.1f);
-    private static readonly Rect Window = Rect.Sized(2.84f, 4.9f, 0, -0.08f);
+    private static readonly Rect Window = new(-1.42f, -2.56f, 1.42f, 2.52f);
 
     private static ArtFolder Art => SalonArt.Folder;
 
@@ -34,6 +37,7 @@ public static class PanelsLayout
             category.panel = canvas.Add($"{category.Category.Name}_Panel", Art["panel/board"], panelX).With(new Widget());
             category.panel.Add("Chosen", Art["panel/halo"], at.X - panelX, at.Y).Ordered(-1);
             AddList(category, choose, offers);
+            category.panel.Add("Snow", Art["panel/snow"]).Ordered(2);
             category.panel.Active = i == 0;
             scene.Preload(category.array);
         }
@@ -56,12 +60,13 @@ public static class PanelsLayout
     {
         var items = category.Category.Items;
         var rows = (items.Count + ItemColumns - 1) / ItemColumns;
-        var list = category.panel.Add($"{category.Category.Name}_Scroll");
+        var list = category.panel.Add($"{category.Category.Name}_Scroll").With(Mask.Rounded(Window, 0.18f));
         var content = list.Add(category.Category.KeyPrefix);
-        category.scroll = list.Attach(new ScrollView { Area = Window, Content = content, Overflow = rows * ItemPitch - Window.Height });
+        var overflow = Eaves + rows * ItemPitch - Window.Height;
+        category.scroll = list.Attach(new ScrollView { Area = Window, Content = content, Overflow = overflow });
         foreach (var (i, item) in items.Index())
         {
-            var (x, y) = ((i % ItemColumns - 0.5f) * ItemPitch, Window.Top - (i / ItemColumns + 0.5f) * ItemPitch);
+            var (x, y) = ((i % ItemColumns - 0.5f) * ItemPitch, Window.Top - Eaves - (i / ItemColumns + 0.5f) * ItemPitch);
             var button = content.Add(item.Id, Art["panel/card"], x, y).With(new ClickButton(choose) { Enabled = !item.Locked });
             if (item.Locked)
             {
