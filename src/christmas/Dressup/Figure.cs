@@ -8,6 +8,10 @@ public static class Figure
 
     public static Sprite Body => SalonArt.Folder["wardrobe/body"];
 
+    /// <summary>Her head without hair or make-up, as one picture.</summary>
+    public static Sprite BareFace => OnHead(Sprite.Stack(
+        "face", FaceLayout.Head, FaceLayout.Eyes, FaceLayout.Irises, FaceLayout.Lashes, FaceLayout.Brows, FaceLayout.Lips));
+
     /// <summary>A drawing made for the close-up, moved and shrunk onto her shoulders.</summary>
     public static Sprite OnHead(Sprite closeUp) => closeUp.Scaled(HeadScale).Shifted(0, HeadY);
 }

@@ -42,6 +42,5 @@ public static class Wardrobe
         return picture.Cropped(picture.Bounds.Grown(0.04f));
     }
 
-    private static Sprite OnModel(Garment hair) => hair.Around(Figure.OnHead(Sprite.Stack(
-        "model", FaceLayout.Head, FaceLayout.Eyes, FaceLayout.Irises, FaceLayout.Lashes, FaceLayout.Brows, FaceLayout.Lips)));
+    private static Sprite OnModel(Garment hair) => hair.Around(Figure.BareFace);
 }
