@@ -22,6 +22,8 @@ public static class DressupVisit
         SalonPlayer.Choose(game, shoes, "skates");
 
         game.PlayUntil(() => game.Find<SalonScript>().main_helper);
+        game.Wait(0.5f);
+        game.Snap("confetti");
         game.Wait(3);
         SalonPlayer.Open(game, Wardrobe.Hair.Category);
         game.Tap(SalonPlayer.Reach(game, Wardrobe.Hair.Category, "bunches"));
