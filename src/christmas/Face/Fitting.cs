@@ -3,7 +3,7 @@ namespace GlitterGrill.Christmas;
 /// <summary>A drawing as she wears it and as its button shows it: mostly a close-up of that part of her face.</summary>
 internal readonly record struct Fitting(Sprite Worn, Sprite Picture)
 {
-    private static readonly Rect Eye = Rect.Sized(1.04f, 1.04f, 0.79f, 0.76f);
+    private static readonly Rect Eye = Rect.Sized(1.12f, 1.12f, 0.83f, 0.78f);
     private static readonly Vector2 EarLobe = new(1.38f, 0.02f);
     private static readonly Vector2 Cheek = new(0.84f, -0.02f);
 
