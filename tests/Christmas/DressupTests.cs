@@ -17,7 +17,10 @@ public class DressupTests
         });
         string[] parts = ["Lips", "Earings", "Necklace", "Lens", "EyeShadow", "EyeLash", "EyeBrow", "Blushon", "Sticker"];
         Assert.Equal(
-            ["lips-glitter-gold", "earing-hoops", "necklace-star", "eye-lens-sky", "Eye-Shadow-pink", "eye-lashes-doll", "eye-brow-bold"],
+            [
+                "lips-glitter-gold", "earing-hoops", "necklace-star", "eye-lens-sky", "Eye-Shadow-pink", "eye-lashes-doll",
+                "eye-brow-bold",
+            ],
             parts.Select(part => game.Find($"Character_{part}")).Where(game.IsVisible).Select(part => part.Sprite!.Name));
     }
 

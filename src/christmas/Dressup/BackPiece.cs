@@ -6,8 +6,9 @@ namespace GlitterGrill.Christmas;
 /// </summary>
 public sealed class BackPiece(IReadOnlyList<Garment> garments) : Component, IVisual
 {
-    private readonly Dictionary<Drawing, Sprite> backs =
-        garments.Where(garment => garment.Back is not null).ToDictionary(garment => garment.Front.Drawing, garment => garment.Back!);
+    private readonly Dictionary<Drawing, Sprite> backs = garments
+        .Where(garment => garment.Back is not null)
+        .ToDictionary(garment => garment.Front.Drawing, garment => garment.Back!);
 
     public override IEnumerable<Sprite> Sprites => backs.Values;
 

@@ -1,6 +1,6 @@
 namespace GlitterGrill.Christmas;
 
-/// <summary>Her at full length. Body and clothes are drawn around her waist; hair and caps around her nose, at close-up size.</summary>
+/// <summary>Her at full length. Clothes are drawn around her waist; hair and caps around her nose, in close-up.</summary>
 public static class Figure
 {
     public const float HeadScale = 0.36f;

@@ -12,8 +12,8 @@ public sealed class Rail
     {
         (Target, Order, Own) = (target, order, own?.PivotedAt(target));
         Garments = [.. garments.Select(garment => garment.PivotedAt(target))];
-        Item[] items =
-            [.. garments.Select((garment, i) => new Item(garment.Id, Garments[i].Front, picture(garment), LockedPlaces.Contains(i)))];
+        Item[] items = [.. garments.Select((garment, i) =>
+            new Item(garment.Id, Garments[i].Front, picture(garment), LockedPlaces.Contains(i)))];
         Category = new(name, $"{name}_Container", $"{name.ToLowerInvariant()}-", items[0].Picture, items);
     }
 

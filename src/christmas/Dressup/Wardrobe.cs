@@ -11,7 +11,8 @@ public static class Wardrobe
         Alone, own: Draw("dress", "own")[0]);
 
     public static Rail Hair { get; } = new("Hair", new(-0.088f, 2.128f), order: 8,
-        OnHead(new[] { "plaits", "bunches", "curls", "buns", "frost", "bob", "ponytail", "mermaid" }.Select(id => InTwo("hair", id))),
+        OnHead(new[] { "plaits", "bunches", "curls", "buns", "frost", "bob", "ponytail", "mermaid" }
+            .Select(id => InTwo("hair", id))),
         OnModel, own: OnHead([new("own", FaceLayout.HairFront, FaceLayout.HairBack)])[0]);
 
     // At the hair's order but earlier in the tree, so that a plait falls over a scarf.
@@ -35,7 +36,8 @@ public static class Wardrobe
     private static Sprite Art(string folder, string file) => SalonArt.Folder[$"wardrobe/{folder}/{file}"];
 
     private static Garment[] OnHead(IEnumerable<Garment> closeUps) =>
-        [.. closeUps.Select(worn => new Garment(worn.Id, Figure.OnHead(worn.Front), worn.Back is { } back ? Figure.OnHead(back) : null))];
+        [.. closeUps.Select(worn =>
+            new Garment(worn.Id, Figure.OnHead(worn.Front), worn.Back is { } back ? Figure.OnHead(back) : null))];
 
     private static Sprite Alone(Garment garment)
     {

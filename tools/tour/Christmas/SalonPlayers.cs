@@ -56,7 +56,8 @@ public abstract class SalonPlayer(int scene, string exit) : ScenePlayer
     }
 
     // In dress-up, a container on her has the list's name too.
-    private static Node? ListOf(Play game, Category category) => game.Scene.TryFind($"{category.Name}_Panel")?.Find(category.KeyPrefix);
+    private static Node? ListOf(Play game, Category category) =>
+        game.Scene.TryFind($"{category.Name}_Panel")?.Find(category.KeyPrefix);
 
     private static bool IsUntried(Play game, Category category) =>
         game.Scene.TryFind($"{category.Name}_Button") is { } button && game.IsOpen(button) && !game.IsVisible(button.Find("Used"));
