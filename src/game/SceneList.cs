@@ -1,3 +1,4 @@
+using GlitterGrill.Christmas;
 using GlitterGrill.Factory;
 using GlitterGrill.Restaurant;
 using GlitterGrill.Shell;
@@ -28,8 +29,8 @@ public static class SceneList
         new("Scene5", FillingLayout.Build),
 
         // 9: the Christmas salon
-        new("Christmas_Makeup", Unbuilt),
-        new("Christmas_Dressup", Unbuilt),
+        new("Christmas_Makeup", MakeupLayout.Build),
+        new("Christmas_Dressup", DressupLayout.Build),
 
         // 11: the hub
         new("Main_Selection", HubLayout.Build),
@@ -77,6 +78,4 @@ public static class SceneList
         engine.LoadScene(Scenes.First);
         return engine;
     }
-
-    private static void Unbuilt(Scene scene) { }
 }

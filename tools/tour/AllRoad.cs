@@ -12,7 +12,7 @@ public sealed class AllRoad : Road
         game.JumpTo(Scenes.Hub);
 
         FactoryRoad.FromHubToSalon(game);
-        game.JumpTo(Scenes.Title);
+        ChristmasRoad.FromMakeupToTitle(game);
 
         RestaurantRoad.PlayKitchens(game);
 
