@@ -55,6 +55,7 @@ public sealed class KitchenSelectionTests
         game.Tap("Close_Button");
         game.Wait(0.2f);
         Assert.InRange(board.Angles.Z, -50, -20);
+        Assert.True(game.IsVisible("PizzaBtn"));
         game.WaitUntil(() => !board.IsActiveInScene, "the panel to close", atMost: 0.4f);
         Assert.Equal(Color.White, shop.Color);
 

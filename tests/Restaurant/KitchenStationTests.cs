@@ -56,7 +56,8 @@ public sealed class KitchenStationTests
         var dish = kitchen.Game.Find("Dish1");
         var rest = dish.Position;
         kitchen.Do("DonutBtn");
-        kitchen.Game.Tap("Grill1");
+        kitchen.Game.Press(kitchen.Game.Find("Grill1"));
+        kitchen.Game.Release();
         kitchen.Do("PinkBtn");
         Assert.Equal(("bmp", rest), (dish.DishName, dish.Position));
     }

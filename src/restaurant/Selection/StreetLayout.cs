@@ -39,7 +39,7 @@ public static class StreetLayout
         buttons.AddButton("Rate_Button", Icon.Rate, 3.06f, ButtonY).Scaled(0.8f).Clicks(manager.rate);
         buttons.AddButton("More_Button", Icon.More, 3.84f, ButtonY).Scaled(0.8f).Clicks(manager.more);
         buttons.AddButton("Policy_Button", Icon.Policy, 4.62f, ButtonY).Scaled(0.8f).Clicks(manager.policy);
-        FillPanel(manager);
+        FillPanel(manager).With(new CoveredShops(scene.Find(Eatery.Fish.Plot), scene.Find(Eatery.Pizza.Plot)));
     }
 
     private static void AddShop(Node street, SelectionManager manager, Eatery eatery, int place)
@@ -62,7 +62,8 @@ public static class StreetLayout
             shop.AddParticles("Smoke", Styles.Steam with { PerSecond = 3, Area = default }, 0.86f, 2.9f, playing: true).Ordered(-1);
     }
 
-    private static void FillPanel(SelectionManager manager)
+    /// <summary>Returns the board.</summary>
+    private static Node FillPanel(SelectionManager manager)
     {
         // The open panel keeps every press from the street.
         var wholeView = View.Area.Grown(1).Transformed(Matrix3x2.CreateScale(PanelUnits));
@@ -78,5 +79,6 @@ public static class StreetLayout
         }
         LevelBoard.AddPicture(board, null);
         board.Add("Close_Button", KitArt.Button(Icon.Close), 3.72f, 2.36f).Clicks(manager.SelectionLevelClose);
+        return board;
     }
 }
