@@ -1,4 +1,6 @@
+using System.Runtime.InteropServices;
 using GlitterGrill.Shell;
+using SDL;
 using static SDL.SDL3;
 
 namespace GlitterGrill.Desktop;
@@ -18,6 +20,8 @@ public static class App
         {
             using var window = new Window(log);
             using var preferences = new PreferencesFile(dataFolder ?? UsersDataFolder(), log);
+            using var interrupt = QuitOn(PosixSignal.SIGINT);
+            using var termination = QuitOn(PosixSignal.SIGTERM);
             var mixer = new Mixer();
             using var audio = new AudioDevice(mixer, log);
             var links = new LinkSettings(Link.Defaults, Path.Combine(AppContext.BaseDirectory, "links.json"), Browse, log);
@@ -62,6 +66,13 @@ public static class App
             events.AwaitNext();
         audio.Resume();
     }
+
+    /// <summary>A request to end is met like a click on the close box, so that the last changes are saved.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, request =>
+    {
+        request.Cancel = true;
+        EventPump.Post(SDL_EventType.SDL_EVENT_QUIT);
+    });
 
     private static string UsersDataFolder() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),

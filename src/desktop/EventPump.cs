@@ -12,6 +12,13 @@ public sealed unsafe class EventPump(Window window, Input input)
 
     public bool IsMinimised { get; private set; }
 
+    /// <summary>Queues an event as if the window had sent it. Any thread may.</summary>
+    public static void Post(SDL_EventType type)
+    {
+        var posted = new SDL_Event { type = (uint)type };
+        SDL_PushEvent(&posted);
+    }
+
     public void TakeAll()
     {
         SDL_Event next;

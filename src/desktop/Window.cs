@@ -16,6 +16,8 @@ public sealed unsafe class Window : IDisposable
 
     public Window(ILog log, bool hidden = false)
     {
+        LinuxLibraries.Tune();
+
         // Each touch and each click is to be reported once, as itself.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");

@@ -56,8 +56,14 @@ public sealed class DrawList
     {
         (corners[0], corners[1], corners[2]) = (a, b, c);
         var count = 3;
-        foreach (var cut in Cuts)
-            count = Trim(count, cut);
+        foreach (ref readonly var cut in Cuts.AsSpan())
+        {
+            var (first, second, third) = (cut.Inside(a.Position), cut.Inside(b.Position), cut.Inside(c.Position));
+            if (first < 0 && second < 0 && third < 0)
+                return;
+            if (first < 0 || second < 0 || third < 0)
+                count = Trim(count, cut);
+        }
         for (var i = 2; i < count; i++)
         {
             vertices.Add(corners[0]);

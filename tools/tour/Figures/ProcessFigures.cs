@@ -40,10 +40,10 @@ internal static class ProcessFigures
         {
             Thread.Sleep(3000);
             Print("processor use without vertical sync", UseOver(engine, seconds: 3));
-            Post(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+            EventPump.Post(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
             Thread.Sleep(500);
             Print("processor use when minimised", UseOver(engine, seconds: 3));
-            Post(SDL_EventType.SDL_EVENT_QUIT);
+            EventPump.Post(SDL_EventType.SDL_EVENT_QUIT);
         }), folder.Path);
     }
 
@@ -53,11 +53,5 @@ internal static class ProcessFigures
         Thread.Sleep(seconds * 1000);
         var share = (Environment.CpuUsage.TotalTime - used).TotalSeconds / seconds;
         return $"{share * 100:0.0} % of a core at {(double)(engine.Time.Frame - frame) / seconds:0} frames a second";
-    }
-
-    private static unsafe void Post(SDL_EventType type)
-    {
-        var posted = new SDL_Event { type = (uint)type };
-        SDL3.SDL_PushEvent(&posted);
     }
 }

@@ -1,0 +1,36 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+
+namespace GlitterGrill.Desktop;
+
+/// <summary>Settings for the system libraries of Linux. Each is skipped where its library is missing.</summary>
+internal static unsafe class LinuxLibraries
+{
+    private const int MappingThresholdOption = -3;
+    private const int MappingThresholdBytes = 64 * 1024;
+
+    public static void Tune()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        // Left to itself, the allocator keeps the memory of freed pictures, and the game grows with every scene.
+        if (Export("libc.so.6", "mallopt") is not 0 and var setOption)
+            ((delegate* unmanaged[Cdecl]<int, int, int>)setOption)(MappingThresholdOption, MappingThresholdBytes);
+
+        // Without a sound card this library prints a page of complaints; the game says it in one line.
+        if (Export("libasound.so.2", "snd_lib_error_set_handler") is not 0 and var setHandler)
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+
+        // Looking for a Wayland display outside a desktop login prints an error of its own.
+        if (Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+    }
+
+    private static nint Export(string library, string name) =>
+        NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, name, out var address) ? address : 0;
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore() { }
+}
