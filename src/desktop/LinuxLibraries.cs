@@ -7,8 +7,9 @@ namespace GlitterGrill.Desktop;
 /// <summary>Settings for the system libraries of Linux. Each is skipped where its library is missing.</summary>
 internal static unsafe class LinuxLibraries
 {
-    private const int MappingThresholdOption = -3;
-    private const int MappingThresholdBytes = 64 * 1024;
+    /// <summary>Blocks the size of a picture go straight back to the system; those that a frame reuses do not.</summary>
+    private static readonly (string Name, int Option, int Value)[] AllocatorOptions =
+        [("M_MMAP_THRESHOLD", -3, 128 * 1024), ("M_TRIM_THRESHOLD", -1, 16 * 1024 * 1024), ("M_ARENA_MAX", -8, 2)];
 
     public static void Tune()
     {
@@ -17,7 +18,10 @@ internal static unsafe class LinuxLibraries
 
         // Left to itself, the allocator keeps the memory of freed pictures, and the game grows with every scene.
         if (Export("libc.so.6", "mallopt") is not 0 and var setOption)
-            ((delegate* unmanaged[Cdecl]<int, int, int>)setOption)(MappingThresholdOption, MappingThresholdBytes);
+        {
+            foreach (var (_, option, value) in AllocatorOptions)
+                ((delegate* unmanaged[Cdecl]<int, int, int>)setOption)(option, value);
+        }
 
         // Without a sound card this library prints a page of complaints; the game says it in one line.
         if (Export("libasound.so.2", "snd_lib_error_set_handler") is not 0 and var setHandler)

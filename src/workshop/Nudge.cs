@@ -22,6 +22,7 @@ internal static class Nudges
     /// <param name="next">Asked in every frame; null while there is nothing to point at.</param>
     /// <param name="offset">From that thing's pivot to the fingertip.</param>
     /// <param name="patience">Seconds.</param>
-    public static void AddNudge(this Scene scene, Func<Node?> next, Vector2 offset, float patience) =>
-        scene.Add("Nudge").With(new Nudge(next, offset, patience)).AddHand("Nudge_Hand", 0, 0).Ordered(Props.ButtonOrder + 1);
+    public static void AddNudge(this Scene scene, Func<Node?> next, Vector2 offset, float patience, float degrees = 25) =>
+        scene.Add("Nudge").With(new Nudge(next, offset, patience))
+            .AddHand("Nudge_Hand", 0, 0, degrees).Ordered(Props.ButtonOrder + 1);
 }

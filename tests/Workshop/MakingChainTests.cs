@@ -1,3 +1,5 @@
+using GlitterGrill.Workshop;
+
 namespace GlitterGrill.Tests;
 
 public sealed class MakingChainTests
@@ -81,6 +83,32 @@ public sealed class MakingChainTests
         game.PlayUntilOpen("Bowl");
         game.Drag("Bowl", to: (1.5f, -1));
         Assert.Equal((new Vector2(-2.99f, -1.23f), true), (game.Find("Bowl").Position, game.IsVisible("Bowl_Ind")));
+    }
+
+    [Fact]
+    public void Of_next_and_home_in_one_frame_only_the_first_counts()
+    {
+        var game = Play.From(Scenes.Lipstick);
+        game.PlayUntilOpen("Next_Button");
+
+        // Sent directly: two presses only end in one frame when the game stutters.
+        var script = game.Find<MakingScript>().Node;
+        script.Send("next_btn", null);
+        script.Send("home_btn", null);
+        game.Wait(1);
+
+        Assert.Equal((Scenes.Market, "mascara"), (game.Scene.Index, game.State.scene_name));
+        Assert.Single(game.Host.AdRequests, "interstitial");
+    }
+
+    [Fact]
+    public void A_hand_points_at_the_colours_until_one_is_chosen()
+    {
+        var game = Play.From(Scenes.NailPolish);
+        game.WaitUntil(() => game.IsVisible("Nudge_Hand"), "the hand", atMost: 4);
+        game.Tap("Red_Button");
+        game.Wait(1);
+        Assert.False(game.IsVisible("Nudge_Hand"));
     }
 
     [Fact]

@@ -52,6 +52,26 @@ public sealed class MakingDragTests
         }
     }
 
+    [Theory]
+    [InlineData(Scenes.Lipstick, "Lipstick_Jar")]
+    [InlineData(Scenes.Mascara, "Jar")]
+    [InlineData(Scenes.NailPolish, "Jar")]
+    [InlineData(Scenes.Blush, "Blushon_Jar")]
+    [InlineData(Scenes.Eyeshade, "EyeShade_Jar")]
+    public void The_bowl_pours_when_either_of_its_sides_is_brought_to_the_jar(int scene, string jar)
+    {
+        foreach (var grip in new[] { -1.2f, 1.2f })
+        {
+            var game = Play.From(scene);
+            game.PlayUntil(() => game.IsOpen("Bowl") && game.IsVisible(jar));
+            var bowl = game.Find("Bowl");
+            game.Press(bowl.WorldPosition + new Vector2(grip, 0.3f));
+            game.MoveTo(game.Find("Opening").WorldPosition);
+            game.Release();
+            Assert.False(bowl.Has<DragPiece>(), $"held at {grip}");
+        }
+    }
+
     [Fact]
     public void Only_sideways_strokes_count_and_the_spoon_stays_in_the_bowl()
     {

@@ -41,14 +41,15 @@ public sealed class MarketTests
         var wanted = MarketPlayer.OnShelf(game).OrderByDescending(item => item.Position.X).ToList();
         foreach (var item in wanted)
         {
-            game.Press(item.Position);
+            game.Press(item.WorldPosition);
             game.Release();
             game.Wait(pause);
         }
         game.Wait(1);
 
         AssertCollected(game, wanted);
-        Assert.Equal(wanted.Count, wanted.DistinctBy(item => item.Position.X).Count());
+        var slots = wanted.Select(item => item.WorldPosition.X).Order().ToList();
+        Assert.All(slots.Zip(slots[1..]), pair => Assert.True(pair.Second - pair.First > 0.1f, "one thing hides another"));
         Assert.True(game.IsOpen("Next_Button"));
     }
 
@@ -58,8 +59,8 @@ public sealed class MarketTests
         var game = Enter("mascara");
         var (flying, behind) = (game.Find("vitamins"), game.Find("coconut-oil"));
         game.Tap(flying);
-        game.WaitUntil(() => flying.Position.X < behind.Position.X + 0.4f, "the plate to pass");
-        game.TapAt(behind.Position);
+        game.WaitUntil(() => flying.WorldPosition.X < behind.WorldPosition.X + 0.4f, "the plate to pass");
+        game.TapAt(behind.WorldPosition);
         game.Wait(1);
         AssertCollected(game, [flying, behind]);
     }
@@ -72,13 +73,13 @@ public sealed class MarketTests
         foreach (var item in wanted)
         {
             // Sliding off frees the button at once, so the second press comes before the first has closed it.
-            var place = item.Position;
+            var place = item.WorldPosition;
             game.Press(place);
             game.MoveTo(new(-5, 0), seconds: 0);
             game.Release();
             game.TapAt(place);
             game.Wait(1);
-            game.TapAt(item.Position);
+            game.TapAt(item.WorldPosition);
         }
         game.Wait(1);
 

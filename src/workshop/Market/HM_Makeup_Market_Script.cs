@@ -10,6 +10,7 @@ public sealed class HM_Makeup_Market_Script : RoomScript
 
     public Node? blushon_rack, lipstick_rack, eyeshade_rack, mascara_rack, nails_rack;
 
+    private readonly List<float> takenSlots = [];
     private float posX;
 
     // How many things of each list are collected, and whether that list's celebration has begun.
@@ -95,7 +96,8 @@ public sealed class HM_Makeup_Market_Script : RoomScript
             yield break;
 
         count();
-        posX = Random.Between(-2.87f, -1.49f);
+        posX = ShoppingCart.FreeSlot(Random, takenSlots);
+        takenSlots.Add(posX);
         var slot = new Vector2(posX, -1.64f);
         button.Enabled = false;
         item.Order = ShoppingCart.LoadOrder;
@@ -105,6 +107,7 @@ public sealed class HM_Makeup_Market_Script : RoomScript
         item.MoveTo(Find("Object1").Position, HopSeconds);
         yield return Wait(HopSeconds);
         item.MoveTo(slot, HopSeconds);
+        item.ScaleTo(ShoppingCart.LoadScale, HopSeconds);
         entry.Child(0).Shown = true;
         win_sound_play();
         Effect("Complete_Particle").Play();

@@ -7,7 +7,12 @@ public static class MarketLayout
     private const float RowGap = 0.9f;
 
     /// <summary>How far an item's foot is below its pivot: all then rest on the floor of the cart, whatever their height.</summary>
-    private const float Foot = 0.46f;
+    private const float Foot = 0.66f;
+
+    /// <summary>How much the racks are stretched about the cart's middle, so that the slots span the whole basket.</summary>
+    private const float Stretch = 1.42f;
+
+    private const float CartMiddle = -2.18f;
 
     private static readonly float[] Columns = [0.53f, 1.74f, 2.96f, 4.18f];
     private static readonly float[] Boards = [0.85f, -0.51f, -1.87f];
@@ -29,7 +34,7 @@ public static class MarketLayout
         scene.AddBackdrop(Art["market/shop"]);
         scene.Add("Clipboard", Art["market/list"], ListAt.X, ListAt.Y);
         scene.AddCart(-7, -1.88f);
-        scene.Add("Object1", -2.18f, -0.55f);
+        scene.Add("Object1", CartMiddle, -0.55f);
         var next = scene.AddButton("Next_Button", Icon.Next, -6, 1.32f)
             .Sends(market, nameof(market.next_btn), sound: Sounds.Clicks[0]);
 
@@ -40,9 +45,9 @@ public static class MarketLayout
         market.blushon_rack = AddErrand(Stock.Blush, nameof(market.blushon_things_btn));
         market.eyeshade_rack = AddErrand(Stock.Eyeshade, nameof(market.eyeshade_things_btn));
 
-        scene.AddNudge(NextToTap, offset: new(0.18f, 0), patience: 2.5f);
+        scene.AddNudge(NextToTap, offset: new(0.18f, -0.18f), patience: 2.5f);
         scene.AddClicksAndWins();
-        scene.AddParticles("Complete_Particle", Styles.StarBurst with { Burst = 18, Speed = (2, 5) }, -2.18f, -1.3f);
+        scene.AddParticles("Complete_Particle", Styles.StarBurst with { Burst = 18, Speed = (2, 5) }, CartMiddle, -1.3f);
         scene.AddConfetti();
 
         Node AddErrand(Stock stock, string message)
@@ -93,12 +98,12 @@ public static class MarketLayout
 
     private static Node AddRack(Scene scene, Stock stock, Behaviour market, string message)
     {
-        var rack = scene.Add($"{stock.Errand.Card}_Rack").Inactive();
+        var rack = scene.Add($"{stock.Errand.Card}_Rack", CartMiddle * (1 - Stretch), 0).Scaled(Stretch, 1).Inactive();
         foreach (var (i, thing) in stock.Shelf.Index())
         {
-            var (x, board) = (Columns[i % Columns.Length], Boards[i / Columns.Length]);
-            var item = rack.Add(thing.Name, thing.Standing(1.08f, 1.08f).Shifted(0, -Foot), x, board + Foot)
-                .With(new HitBox { Area = new(-0.59f, -Foot - 0.12f, 0.59f, 1.16f - Foot) })
+            var (x, board) = ((Columns[i % Columns.Length] - rack.Position.X) / Stretch, Boards[i / Columns.Length]);
+            var item = rack.Add(thing.Name, thing.Standing(1.08f, 1.08f).Shifted(0, -Foot).Scaled(1 / Stretch, 1), x, board + Foot)
+                .With(new HitBox { Area = new(-0.59f / Stretch, -Foot - 0.12f, 0.59f / Stretch, 1.16f - Foot) })
                 .With(new GetName1())
                 .Sends(market, message, open: false, Sounds.PickUp);
 

@@ -32,7 +32,7 @@ public sealed class MakingPlayer : ScenePlayer
         }
         else if (game.IsOpen("Red_Button"))
         {
-            Tap(game, game.Find("Bar").Child(Colour ?? game.Scene.Index % 5).Child(0), thenWait: 0.7f);
+            Tap(game, game.Find("Bar").Child(Colour ?? game.Scene.Index % 5).Child(0), thenWait: 0.7f, pause: 2);
         }
         else if (Array.Find(Taps, game.IsOpen) is { } name)
         {
@@ -41,9 +41,9 @@ public sealed class MakingPlayer : ScenePlayer
         }
     }
 
-    private void Tap(Play game, Node button, float thenWait)
+    private void Tap(Play game, Node button, float thenWait, float pause = 0.4f)
     {
-        game.Wait(0.4f);
+        game.Wait(pause);
         if (!game.IsOpen(button))
             return;
         Snap(game, $"{button.Name} waits");

@@ -10,7 +10,7 @@ internal sealed class CastShadow(Node thing, float restY, float foot) : Behaviou
     protected override void OnFrame()
     {
         var at = thing.Position;
-        Node.Position = new(at.X, Math.Min(at.Y, restY) - foot);
+        Node.Position = new(at.X + thing.Sprite!.Bounds.Centre.X, Math.Min(at.Y, restY) - foot);
         Node.Faded(Math.Clamp(1 - (at.Y - restY) / GoneAtHeight, 0, 1));
     }
 }

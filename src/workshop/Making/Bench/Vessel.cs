@@ -8,7 +8,11 @@ internal sealed record Vessel(Sprite File, Vector2 Mouth, Material Stream, Clip 
     public static readonly Vessel Oil = Liquid("oil", Px(0, -54), 0xffe27a, 0xffb830).Inside(-67, -20, 134, 134, 66);
     public static readonly Vessel CoconutOil = Liquid("coconut-oil", Px(-38, -66), 0xfffbe8, 0xf5e2b0).Inside(-70, -42, 140, 132, 28);
     public static readonly Vessel WaterJug =
-        Liquid("water-jug", Px(-78, -82), 0xa9e2ff, 0x4fb0f5).Inside(-58, -70, 116, 158, 44) with { StopperName = null };
+        Liquid("water-jug", Px(-72, -86), 0xa9e2ff, 0x4fb0f5).Inside(-78, -80, 138, 172, 0) with
+        {
+            StopperName = null,
+            Outline = [Px(-83, -80), Px(61, -80), Px(56, 80), Px(42, 93), Px(-41, 93), Px(-54, 79)],
+        };
     public static readonly Vessel WaterBottle = Liquid("water-bottle", Px(0, -82), 0xa9e2ff, 0x4fb0f5).Inside(-43, -50, 86, 182, 24);
     public static readonly Vessel Base = Liquid("base", Px(0, -62), 0xfff1f4, 0xffc9d8).Inside(-56, -22, 112, 132, 18);
     public static readonly Vessel Cucumber = Liquid("cucumber", Px(0, -52), 0xd6f7b0, 0x8bd864).Inside(-52, -22, 104, 136, 46);
@@ -21,7 +25,7 @@ internal sealed record Vessel(Sprite File, Vector2 Mouth, Material Stream, Clip 
         .Inside(-35, -46, 70, 170, 24)
         .Sprinkling(new(Color.White, BowlArt.Bit("bead")), 12, Sounds.Beads).CappedBy("Steel_Bottle_Cap");
     public static readonly Vessel Powder = Liquid("powder", Px(-40, -58), 0xfff4ee, 0xf7d5c6, "specks").Inside(-78, -36, 156, 144, 40)
-        .Sprinkling(new(Color.White, BowlArt.Bit("powder")), 60, Sounds.Powder);
+        .Sprinkling(new(Color.White, BowlArt.Bit("powder")), 90, Sounds.Powder);
 
     public static readonly Vessel Butter = Solid("butter", Px(-76, -10), BowlArt.Bit("butter"), 5);
     public static readonly Vessel Wax = Solid("wax", Px(-40, -40), BowlArt.Bit("wax"), 7);
@@ -33,6 +37,9 @@ internal sealed record Vessel(Sprite File, Vector2 Mouth, Material Stream, Clip 
     public Sprite? Fill { get; init; }
 
     public (Rect Area, float Radius) Hollow { get; init; }
+
+    /// <summary>The corners of an inside that is no rounded rectangle.</summary>
+    public Vector2[]? Outline { get; init; }
 
     public int Grains { get; init; }
 

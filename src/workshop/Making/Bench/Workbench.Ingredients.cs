@@ -48,6 +48,13 @@ internal sealed partial class Workbench
             scene.AddResource($"{dye.Name}_Material", vessel.Stream);
         }
         scene.AddSound("Bottle_Sound", glitter ? Sounds.Powder : Sounds.Pour, loop: true);
+
+        // A hand runs along the colours, favouring none, until one is chosen.
+        var browsing = bar.Add("Browsing", 0, 2 * ButtonSpacing);
+        browsing.MoveYTo(-2 * ButtonSpacing, seconds: 2.5f, Ease.InOutSine).BackAndForth();
+        scene.AddNudge(
+            () => script.color_name is null && View.Area.Contains(bar.Position) ? browsing : null,
+            offset: new(-0.3f, 0), patience: 1.5f, degrees: -80);
     }
 
     /// <param name="hintHolder">Where a hint that two spoons share hangs; a spoon's own travels with it.</param>
@@ -93,7 +100,8 @@ internal sealed partial class Workbench
         if (vessel.Fill is { } fill)
         {
             var (area, radius) = vessel.Hollow;
-            glass.With(Mask.Rounded(area, radius)).Add("Fill", fill).With(new Level(contents, area));
+            var mask = vessel.Outline is { } corners ? new Mask(corners) : Mask.Rounded(area, radius);
+            glass.With(mask).Add("Fill", fill).With(new Level(contents, area));
         }
         node.Add(streamName, vessel.Mouth.X, vessel.Mouth.Y).Ordered(StreamOrder).With(new Pour(Landing(Math.Sign(start.X) * 0.4f))
         {

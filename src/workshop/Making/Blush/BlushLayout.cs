@@ -28,7 +28,7 @@ public static class BlushLayout
         AddOven(scene, bench, script);
 
         // The pan stretches the bowl's mixture, at half scale, to its own shape.
-        var jar = bench.AddJar(Fill, WorkshopArt.Product("blush-case"), opening: 0.24f);
+        var jar = bench.AddJar(Fill, WorkshopArt.Product("blush-case"), opening: new(0, 0.24f));
         jar.Add("Pan", 0, 0.22f).Scaled(1.44f, 2.24f).Add("Jar_Mixture", null).Scaled(0)
             .Add("Flower", WorkshopArt.Product("blush-emboss")).Scaled(2 / 1.44f, 2 / 2.24f);
         bench.AddLid(jar, "blush", nameof(script.jar_cap_btn));

@@ -121,6 +121,7 @@ public abstract partial class MakingScript
 
     private Steps Leave(Action go)
     {
+        // After a stutter two presses can end in one frame, and both would run before the scene changes.
         if (leaving)
             yield break;
         leaving = true;

@@ -25,15 +25,9 @@ public abstract partial class MakingScript
 
     protected override void OnFrame()
     {
-        if (!spoon_helper || !Stroked(obj))
-            return;
-        ShowStage(Stirring, ++a);
-        if (a == Stirring.Stages[0].Strokes)
-            Run(mixture_anim());
-        if (a != Stirring.Strokes)
+        if (!spoon_helper || !Stroked(obj) || !CountStroke(Stirring, ref a, mixture_anim))
             return;
         (spoon_helper, mix_helper) = (false, true);
-        EndStirring(Stirring);
         Run(spoon_wait());
     }
 
@@ -69,14 +63,17 @@ public abstract partial class MakingScript
         return true;
     }
 
-    protected void ShowStage(StirStep step, int strokes)
+    /// <summary>Counts a stroke and does what is due at that count. True for the last one.</summary>
+    protected bool CountStroke(StirStep step, ref int counter, Func<Steps> wobble)
     {
-        if (Array.Find(step.Stages, candidate => candidate.Strokes == strokes) is not { } stage)
-            return;
-        foreach (var (layer, alpha) in stage.Fades)
-            Find(layer).FadeTo(alpha, seconds: 0.3f);
-        if (stage.Mixture is { } path)
-            Find("Mixture").Sprite = InColour(path);
+        var strokes = ++counter;
+        if (Array.Find(step.Stages, candidate => candidate.Strokes == strokes) is { } stage)
+            ShowStage(stage);
+        if (strokes == step.Stages[0].Strokes)
+            Run(wobble());
+        if (strokes == step.Strokes)
+            EndStirring(step);
+        return strokes == step.Strokes;
     }
 
     protected Steps Wobble(StirStep step, Func<bool> done)
@@ -92,21 +89,29 @@ public abstract partial class MakingScript
         while (!done());
     }
 
-    protected void EndStirring(StirStep step)
-    {
-        Find(step.Spoon).Get<DragPiece>().Retire();
-        Sound(step.Sound).Stop();
-        if (step.HidesHintAtEnd)
-            step.Hint.Pause(Scene);
-        SuccessBurst();
-    }
-
     protected Steps SpoonOut(StirStep step)
     {
         var (y, seconds, ease) = step.Exit;
         yield return Wait(seconds);
         Find(step.Spoon).MoveTo(0.33f, y, seconds, ease);
         yield return Wait(seconds);
+    }
+
+    private void ShowStage(StirStage stage)
+    {
+        foreach (var (layer, alpha) in stage.Fades)
+            Find(layer).FadeTo(alpha, seconds: 0.3f);
+        if (stage.Mixture is { } path)
+            Find("Mixture").Sprite = InColour(path);
+    }
+
+    private void EndStirring(StirStep step)
+    {
+        Find(step.Spoon).Get<DragPiece>().Retire();
+        Sound(step.Sound).Stop();
+        if (step.HidesHintAtEnd)
+            step.Hint.Pause(Scene);
+        SuccessBurst();
     }
 
     private Steps mixture_anim() => Wobble(Stirring, () => mix_helper);

@@ -33,21 +33,23 @@ public static class LipstickLayout
 
     private static void AddCase(Workbench bench)
     {
-        var drawing = WorkshopArt.Product("lipstick-case");
-        var jar = bench.AddJar(Fill, drawing.With("back"), opening: 0.8f);
-        var bullet = jar.Add("Lipstick_Mixture", null, 0, 0.72f).Scaled(1, 0);
+        // Set off to the left, the case stands in the middle of where the bowl may be dropped, and is centred with its open cap.
+        const float left = -0.45f;
+        var drawing = WorkshopArt.Product("lipstick-case").Shifted(left, 0);
+        var jar = bench.AddJar(Fill, drawing.With("back"), opening: default);
+        var bullet = jar.Add("Lipstick_Mixture", null, left, 0.72f).Scaled(1, 0);
         jar.Add("Case", drawing.With("front"));
 
-        // The stream lands on the lipstick as it rises.
+        // The stream lands on the lipstick's slanted tip as it rises.
         var opening = jar.Find("Opening");
         opening.Reparent(bullet);
-        opening.Position = new(-0.1f, 0.62f);
+        opening.Position = new(0, 0.92f);
 
         // The hinge is set at a slant, so that the cap swings over and comes to lie beside the case.
         var shell = WorkshopArt.Product("lipstick-cap");
-        var cap = jar.Add("Hinge", 0.48f, 0.23f).Turned(45).Add("Cap", shell.Shifted(-0.48f, 0)).Turned(-45);
+        var cap = jar.Add("Hinge", left + 0.48f, 0.23f).Turned(45).Add("Cap", shell.Shifted(-0.48f, 0)).Turned(-45);
         Workbench.AddInnerFace(cap, shell.Scaled(-1, 1).Shifted(-0.48f, 0.02f)).Ordered(Workbench.JarOrder - 1);
         cap.With(new Shine { Enabled = false });
-        bench.WireCap(jar, cap, nameof(Lipstick_Making_Script.cap_btn), mark: 0.8f);
+        bench.WireCap(jar, cap, nameof(Lipstick_Making_Script.cap_btn), mark: new(left + 0.25f, 0.85f));
     }
 }

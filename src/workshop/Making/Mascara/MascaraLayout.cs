@@ -27,7 +27,7 @@ public static class MascaraLayout
         var hintHolder = scene.Add("Spoon_Hint", FirstStir.Clamp.Centre.X, FirstStir.Clamp.Bottom);
         script.obj = bench.AddSpoon(FirstStir, hintHolder);
         script.obj2 = bench.AddSpoon(SecondStir, hintHolder, handle: Accent.Violet);
-        bench.AddJar(Fill, WorkshopArt.Mascara, opening: 1.02f, new(Soot));
+        bench.AddJar(Fill, WorkshopArt.Mascara, opening: new(0, 1.02f), new(Soot));
     }
 
     private static void AddLayers(Workbench bench)

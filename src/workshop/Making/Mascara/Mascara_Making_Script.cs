@@ -44,15 +44,9 @@ public sealed class Mascara_Making_Script : MakingScript
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (!spoon_helper2 || !Stroked(obj2))
-            return;
-        ShowStage(SecondStir, ++b);
-        if (b == SecondStir.Stages[0].Strokes)
-            Run(mixture_anim2());
-        if (b != SecondStir.Strokes)
+        if (!spoon_helper2 || !Stroked(obj2) || !CountStroke(SecondStir, ref b, mixture_anim2))
             return;
         (spoon_helper2, mix_helper2) = (false, true);
-        EndStirring(SecondStir);
         Run(spoon_wait2());
     }
 

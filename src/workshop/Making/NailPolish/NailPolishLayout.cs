@@ -22,7 +22,7 @@ public static class NailPolishLayout
             scene.AddResource($"NailPolish/{colour.Dye.Name}", BowlArt.Pool(colour.Dye.Color).Scaled(1 / colour.LayerSize));
         bench.AddResources(Dyes, "NailPolish/{0}_Color/Mixture1", color => WorkshopArt.Mixture(color, "swirl", "glitter"));
         bench.AddResources(Dyes, "NailPolish/{0}_Color/Mixture2", color => WorkshopArt.Mixture(color, "smooth", "glitter"));
-        bench.AddResources(Dyes, "NailPolish/{0}_Color/{0}_Polish", WorkshopArt.Product("polish").Dyed);
+        bench.AddResources(Dyes, "NailPolish/{0}_Color/{0}_Polish", WorkshopArt.Product("polish").With("slab").Dyed);
 
         bench.AddColours(Dyes);
         bench.AddIngredient(Water, Vessel.WaterBottle);
@@ -33,10 +33,11 @@ public static class NailPolishLayout
         script.obj = bench.AddSpoon(Stir);
 
         var bottle = WorkshopArt.Product("polish-bottle");
-        var jar = bench.AddJar(Fill, bottle.With("back"), opening: 0.82f);
-        jar.Add("Jar_Mixture", null, 0, -0.64f).Scaled(1, 0);
+        var jar = bench.AddJar(Fill, bottle.With("back"), opening: new(0, 0.82f));
+        jar.Add("Inside", 0, -0.64f).With(Mask.Rounded(new(-0.7f, 0, 0.7f, 0.98f), radius: 0.42f))
+            .Add("Jar_Mixture", null).Scaled(1, 0);
         jar.Add("Glass", bottle.With("front"));
         var cap = jar.Add("Jar_Cap", WorkshopArt.Product("polish-cap"), CapOn.X, CapOn.Y);
-        bench.WireCap(jar, cap, nameof(script.jar_cap_btn), mark: 1.1f);
+        bench.WireCap(jar, cap, nameof(script.jar_cap_btn), mark: new(0.1f, 1.2f));
     }
 }
