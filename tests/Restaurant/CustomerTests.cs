@@ -107,6 +107,36 @@ public sealed class CustomerTests
         Assert.Equal(orders, first.Body.Tree().Select(part => part.Order));
     }
 
+    [Fact]
+    public void A_dish_that_lands_just_after_a_new_visit_began_does_not_tick_the_new_order()
+    {
+        var kitchen = Donuts(callTime: 5, "bm", "bmk", "bmk");
+        kitchen.Do(PlainDonut);
+
+        // She is called again at 22 s.
+        kitchen.At(21.7f);
+        kitchen.Do("Plate1 1");
+        Assert.Equal(1, kitchen.Game.TimesRun(nameof(PlaceHolderManager.CallBackOrderMatch)));
+        Assert.Equal(0, Enumerable.Range(1, 4).Sum(kitchen.ServedSlots));
+    }
+
+    [Fact]
+    public void A_tip_left_while_the_last_one_flies_can_still_be_collected()
+    {
+        var kitchen = Donuts(callTime: 5, "bm", "bm", "bm");
+        kitchen.Do($"{PlainDonut} 3");
+        kitchen.EveryoneOrders("bmk", "bmk", "bmk");
+        kitchen.Do("2 Plate1 Plate1 Plate1");
+        kitchen.At(21);
+        kitchen.EveryoneOrders("bm", "bm", "bm");
+        kitchen.At(25.5f);
+        kitchen.Do("Plate1 Plate1");
+
+        kitchen.Game.Tap("Plate1");
+        kitchen.Do("Character1-coin 1 Character1-coin");
+        Assert.InRange(kitchen.Game.State.TargetMoney, 100, 198);
+    }
+
     [Theory]
     [InlineData(0, 0, "Failed")]
     [InlineData(199, 60, "Failed")]

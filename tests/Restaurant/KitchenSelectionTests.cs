@@ -49,11 +49,15 @@ public sealed class KitchenSelectionTests
         TapAndSettle(game, "PizzaBtn");
         var board = game.Find("LevelBoard");
         Assert.DoesNotContain(["BurgerBtn", "DonutBtn", "Home_Button"], game.IsOpen);
+        var shop = game.Find("DonutBtn").Get<SpriteView>();
+        Assert.NotEqual(Color.White, shop.Color);
 
         game.Tap("Close_Button");
         game.Wait(0.2f);
         Assert.InRange(board.Angles.Z, -50, -20);
+        Assert.True(game.IsVisible("PizzaBtn"));
         game.WaitUntil(() => !board.IsActiveInScene, "the panel to close", atMost: 0.4f);
+        Assert.Equal(Color.White, shop.Color);
 
         TapAndSettle(game, "FishBtn");
         Assert.True(board.IsActiveInScene);

@@ -49,6 +49,19 @@ public sealed class KitchenStationTests
         Assert.Equal(("", "burger"), (kitchen.On("Grill1"), kitchen.On("Dish1")));
     }
 
+    [Fact]
+    public void A_dish_topped_in_mid_hop_lands_back_on_its_plate()
+    {
+        var kitchen = new Kitchen(Donut);
+        var dish = kitchen.Game.Find("Dish1");
+        var rest = dish.Position;
+        kitchen.Do("DonutBtn");
+        kitchen.Game.Press(kitchen.Game.Find("Grill1"));
+        kitchen.Game.Release();
+        kitchen.Do("PinkBtn");
+        Assert.Equal(("bmp", rest), (dish.DishName, dish.Position));
+    }
+
     [Theory]
     [InlineData(Burger, true)]
     [InlineData(Fish, false)]

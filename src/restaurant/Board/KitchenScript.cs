@@ -1,12 +1,14 @@
 namespace GlitterGrill.Restaurant;
 
 /// <summary>What every script of a kitchen can do.</summary>
-public abstract class KitchenScript : Behaviour
+public abstract class KitchenScript : ButtonScript
 {
     /// <summary>The preference that holds the coin balance.</summary>
     public const string BalanceKey = "coin";
 
     protected PlaceHolderManager Board => Find<PlaceHolderManager>();
+
+    protected string LockSuffix => Equipment.SuffixOf(Scene.Title);
 
     protected static Node Tapped => GetGameObject.ClickedGameObject ?? throw new SceneFaultException("nothing was tapped");
 
@@ -38,6 +40,6 @@ public abstract class KitchenScript : Behaviour
     }
 
     /// <summary>The first piece of equipment that passes a test and is not locked.</summary>
-    protected Node? FirstUsable(Node[] pieces, Equipment kind, string lockSuffix, Func<Node, bool> test) =>
-        pieces.Where((piece, i) => test(piece) && kind.IsUsable(i + 1, lockSuffix, Preferences)).FirstOrDefault();
+    protected Node? FirstUsable(Node[] pieces, Equipment kind, Func<Node, bool> test) =>
+        pieces.Where((piece, i) => test(piece) && kind.IsUsable(i + 1, LockSuffix, Preferences)).FirstOrDefault();
 }

@@ -13,7 +13,7 @@ public sealed partial class PlaceHolderManager
             Log.Debug("yesy");
             var dish = plate.Dish;
             var suits = bun is null
-                ? dish.Scale.X < 1 && Equipment.Plate.IsUsable(i + 1, Equipment.SuffixOf(Scene.Title), Preferences)
+                ? dish.Scale.X < 1 && Equipment.Plate.IsUsable(i + 1, LockSuffix, Preferences)
                 : dish.IsPresent && dish.DishName == bun;
             if (!suits)
                 continue;

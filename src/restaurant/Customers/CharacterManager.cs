@@ -70,7 +70,7 @@ public sealed partial class CharacterManager : KitchenScript
         }
         else
         {
-            Sound("s_btn").Play();
+            Click();
             Sound("s_lose").Play();
         }
         Effect("p_final").Play();

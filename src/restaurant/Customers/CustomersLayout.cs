@@ -3,9 +3,15 @@ namespace GlitterGrill.Restaurant;
 /// <summary>The four customers at the counter, each with an order bubble at her side and a place for her tip.</summary>
 internal static class CustomersLayout
 {
-    private const float FirstX = -4.4f;
-    private const float Spacing = 2.56f;
+    private const float FirstX = -4.36f;
+    private const float Spacing = 2.5f;
     private const float CounterY = 0.41f;
+
+    /// <summary>Leaves room over their heads for the home button and the counters.</summary>
+    private const float BodySize = 0.85f;
+
+    /// <summary>Where customer 0 to 3 stands.</summary>
+    public static float XOf(int customer) => FirstX + customer * Spacing;
 
     public static void Build(Node stage, CharacterManager manager, CoinManager coins)
     {
@@ -13,7 +19,7 @@ internal static class CustomersLayout
         var row = stage.Add("Customers").Ordered(Layer.Customer);
         for (var i = 0; i < collect.Length; i++)
         {
-            var x = FirstX + i * Spacing;
+            var x = XOf(i);
             AddCustomer(row, i, x);
             AddTipCoin(stage, i + 1, x).With(new VornButton { targetObject = coins.Node, ActionDown = collect[i], targetScale = 1 });
         }
@@ -27,18 +33,18 @@ internal static class CustomersLayout
     private static void AddCustomer(Node row, int i, float x)
     {
         var customer = row.Add($"Character{i + 1}", x, CounterY);
-        var body = customer.Add("body", CustomerArt.Body(i));
+        var body = customer.Add("body", CustomerArt.Body(i)).Scaled(BodySize);
         body.Add("face", CustomerArt.Faces(i)[0]).Ordered(Layer.Face);
         body.Add("front", CustomerArt.Front(i)).Ordered(Layer.Face + 1);
-        body.ScaleYTo(1.012f, seconds: 1.5f + 0.17f * i, Ease.InOutSine).BackAndForth();
+        body.ScaleYTo(BodySize * 1.012f, seconds: 1.5f + 0.17f * i, Ease.InOutSine).BackAndForth();
 
         // The bubble's contents are enlarged by as much as the open bubble shrinks them.
         const float Large = 1 / CustomerParts.BubbleScale;
-        var bubble = customer.Add("bubble", StationArt.Counter("bubble").Scaled(Large), 0.5f, 1.22f).Ordered(Layer.Bubble).Scaled(0);
+        var bubble = customer.Add("bubble", StationArt.Counter("bubble").Scaled(Large), 0.51f, 1.2f).Ordered(Layer.Bubble).Scaled(0);
         var bar = bubble.Add("bar", StationArt.Counter("patience").Scaled(Large), 1.176f * Large, -0.98f * Large);
         bar.Scale = CustomerParts.FullBar;
 
-        var slots = bubble.Add("slots", 0.635f * Large).Scaled(Large / CustomerParts.SlotScale);
+        var slots = bubble.Add("slots", 0.59f * Large).Scaled(Large / CustomerParts.SlotScale);
         for (var slot = 0; slot < 3; slot++)
             slots.Add($"Order{i + 1}-{slot + 1}", null, 0, (1 - slot) * 0.72f * CustomerParts.SlotScale);
     }

@@ -40,7 +40,7 @@ internal sealed partial class KitchenLayout
         {
             // The place undoes its plate's scale, so that all plates are seen at one size.
             var scale = BurgerLockManager.PlateScale(scene.Title, i + 1);
-            var place = Stage.Add($"Place{i + 1}", centreX + (i % 3 - 1) * spacing, i < 3 ? -0.62f : -1.56f).Scaled(1 / scale);
+            var place = Stage.Add($"Place{i + 1}", centreX + (i % 3 - 1) * spacing, i < 3 ? -0.54f : -1.48f).Scaled(1 / scale);
             var waitsForKey = i >= Equipment.Plate.Free && scene.Title != KitchenNames.Pizza;
             var plate = place.Add($"Plate{i + 1}", china).Scaled(waitsForKey ? 0 : scale);
             pieces.Add((Equipment.Plate, i + 1, place.Position + new Vector2(0, 0.14f), china));

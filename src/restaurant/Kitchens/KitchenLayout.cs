@@ -39,7 +39,7 @@ internal sealed partial class KitchenLayout
 
     /// <summary>It lies in "bg", which gives way to the result panel and that panel's own way home.</summary>
     public void AddHome(Behaviour script, string message) =>
-        Stage.Add("bg").AddButton("HomeBtn", Icon.Home, -4.78f, 2.54f).Scaled(0.72f).Sends(script, message, sound: Sounds.Clicks[0]);
+        Stage.Add("bg").AddButton("HomeBtn", Icon.Home, -4.68f, 2.48f).Scaled(0.72f).Sends(script, message, sound: Sounds.Clicks[0]);
 
     /// <summary>Comes last, so that the locks start after the kitchen has opened its keys.</summary>
     public void AddLocks()
@@ -51,14 +51,16 @@ internal sealed partial class KitchenLayout
 
     private void AddCounters()
     {
-        AddCounter("coin", KitArt.Coin, "TextCoin", x: -1.88f).Add("coinPos");
-        AddCounter("heart", KitArt.Heart, "TargetCoin", x: 0.68f);
+        AddCounter("coin", KitArt.Coin, "TextCoin", over: 1).Add("coinPos");
+        AddCounter("heart", KitArt.Heart, "TargetCoin", over: 2);
 
-        Node AddCounter(string name, Sprite icon, string label, float x)
+        Node AddCounter(string name, Sprite icon, string label, int over)
         {
-            var pill = Stage.Add($"{name} counter", StationArt.Counter("pill"), x, 2.63f).Ordered(Layer.Counter);
-            pill.Add(label, 0.17f).With(new Label("0", 0.72f, 0.36f));
-            return pill.Add(name, icon.Scaled(0.82f), -0.45f);
+            // Midway between the two bubbles beside that customer.
+            var x = CustomersLayout.XOf(over) - 0.04f;
+            var pill = Stage.Add($"{name} counter", StationArt.Counter("pill"), x, 2.52f).Ordered(Layer.Counter);
+            pill.Add(label, 0.16f).With(new Label("0", 0.62f, 0.36f));
+            return pill.Add(name, icon.Scaled(0.78f), -0.37f);
         }
     }
 

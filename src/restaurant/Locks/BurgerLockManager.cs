@@ -5,8 +5,6 @@ public sealed class BurgerLockManager : KitchenScript
 {
     private IReadOnlyList<Node> Locks => Find("Lock").Children;
 
-    private string Suffix => Equipment.SuffixOf(Scene.Title);
-
     /// <summary>The scale at which a plate stands on the worktop.</summary>
     public static float PlateScale(string kitchen, int number) => kitchen == KitchenNames.Fish && number <= 4 ? 0.9f : 0.8f;
 
@@ -16,7 +14,8 @@ public sealed class BurgerLockManager : KitchenScript
     {
         ShowPlates();
         RestGlasses(refilled: "Glass", shown: "Glass");
-        HideOpenLocks();
+        foreach (var padlock in Locks.Where(padlock => IsOpen(padlock.Name)))
+            padlock.Scale = Vector2.Zero;
     }
 
     public void OpenPopUp()
@@ -63,18 +62,12 @@ public sealed class BurgerLockManager : KitchenScript
 
     private bool IsOpen(string key) => Preferences[key] == 1;
 
-    private void HideOpenLocks()
-    {
-        foreach (var padlock in Locks.Where(padlock => IsOpen(padlock.Name)))
-            padlock.Scale = Vector2.Zero;
-    }
-
     /// <summary>The pizza kitchen's plates stand under their padlocks from the start.</summary>
     private void ShowPlates()
     {
         if (Scene.Title == KitchenNames.Pizza)
             return;
-        foreach (var number in HideOpenLocks(Equipment.Plate, last: 6))
+        foreach (var number in Opened(Equipment.Plate, last: 6))
             Find($"Plate{number}").Scaled(PlateScale(Scene.Title, number));
     }
 
@@ -82,7 +75,7 @@ public sealed class BurgerLockManager : KitchenScript
     {
         if (Scene.Title != KitchenNames.Fish)
             return;
-        foreach (var number in HideOpenLocks(Equipment.Drink, last: 3))
+        foreach (var number in Opened(Equipment.Drink, last: 3))
         {
             Find<FishManager>().RestingMachine(Find($"{refilled}{number}"));
             Find($"{shown}{number}").Scale = Vector2.One;
@@ -94,15 +87,11 @@ public sealed class BurgerLockManager : KitchenScript
     {
         if (Scene.Title != KitchenNames.Pizza)
             return;
-        foreach (var glass in Board.Drink.Where((_, i) => key == Equipment.Drink.Key(i + 1, Suffix)))
+        foreach (var glass in Board.Drink.Where((_, i) => key == Equipment.Drink.Key(i + 1, LockSuffix)))
             Board.Run(Board.ResetGlasses(glass));
     }
 
-    /// <summary>Returns the numbers of the pieces whose locks it hid.</summary>
-    private List<int> HideOpenLocks(Equipment kind, int last)
-    {
-        var open = Enumerable.Range(kind.Free + 1, last - kind.Free).Where(number => IsOpen(kind.Key(number, Suffix))).ToList();
-        open.ForEach(number => Find(kind.Key(number, Suffix)).Scale = Vector2.Zero);
-        return open;
-    }
+    /// <summary>The numbers of the pieces that need a key and have it.</summary>
+    private IEnumerable<int> Opened(Equipment kind, int last) =>
+        Enumerable.Range(kind.Free + 1, last - kind.Free).Where(number => IsOpen(kind.Key(number, LockSuffix)));
 }

@@ -3,6 +3,8 @@ namespace GlitterGrill.Restaurant;
 /// <summary>A kind of equipment whose pieces, numbered from 1, need a key beyond the first few.</summary>
 public sealed record Equipment(string Word, int Free)
 {
+    public const string FishSuffix = "-fish";
+
     public static readonly Equipment Grill = new("Grill", Free: 2);
     public static readonly Equipment Plate = new("Plate", Free: 2);
     public static readonly Equipment Chips = new("Chips", Free: 1);
@@ -13,7 +15,7 @@ public sealed record Equipment(string Word, int Free)
     {
         KitchenNames.Burger => "",
         KitchenNames.Donut => "-donut",
-        _ => "-fish",
+        _ => FishSuffix,
     };
 
     /// <summary>The preference that is 1 once the piece is open, and the name of its lock.</summary>

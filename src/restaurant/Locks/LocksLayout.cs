@@ -28,7 +28,7 @@ internal sealed class LocksLayout(Node stage, BurgerLockManager manager, string 
         padlock.Depth = -1;
         AddOffer(padlock, price, picture);
 
-        var tag = padlock.Add("tag", StationArt.Counter("price-tag"), 0, -0.22f);
+        var tag = padlock.Add("tag", StationArt.Counter("price-tag"), 0, -0.22f).Scaled(0.94f);
         tag.Add("tag coin", KitArt.Coin.Scaled(0.33f), -0.2f);
         tag.Add("tag price", 0.08f).With(new Label($"{price}", 0.38f, 0.22f));
     }

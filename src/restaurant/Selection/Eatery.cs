@@ -7,10 +7,10 @@ public sealed record Eatery(string Name, string SceneName, string LevelPrefix)
 {
     public const int LevelCount = 20;
 
-    public static readonly Eatery Burger = new("Burger", "Burger", "burger_");
-    public static readonly Eatery Fish = new("Fish", "FishKitchen", "Fish_");
-    public static readonly Eatery Pizza = new("Pizza", "PizzaKitchen", "pizza_");
-    public static readonly Eatery Donut = new("Donut", "DonutKitchen", "donut_");
+    public static readonly Eatery Burger = new("Burger", KitchenNames.Burger, "burger_");
+    public static readonly Eatery Fish = new("Fish", KitchenNames.Fish, "Fish_");
+    public static readonly Eatery Pizza = new("Pizza", KitchenNames.Pizza, "pizza_");
+    public static readonly Eatery Donut = new("Donut", KitchenNames.Donut, "donut_");
 
     /// <summary>From left to right along the street.</summary>
     public static readonly IReadOnlyList<Eatery> All = [Burger, Fish, Pizza, Donut];

@@ -12,7 +12,7 @@ public static class LevelGridLayout
         var grid = scene.AddScript(new SelectionBurger());
 
         var canvas = scene.AddCanvas();
-        var board = canvas.Add("LevelBoard", SelectionArt.Board, 0, -0.08f).Add("Trim", SelectionArt.Trim(Eatery.Burger));
+        var board = canvas.Add("LevelBoard", SelectionArt.Board, 0, -0.08f).Add("Awning", SelectionArt.Awning(Eatery.Burger));
         LevelBoard.AddLevels(board, prefix: "", grid.SelectLevel, SelectionArt.Biscuits());
         LevelBoard.AddPicture(board, SelectionArt.Picture(Eatery.Burger));
         canvas.AddButton("Rate_Button", Icon.Rate, ButtonX, 1).Clicks(grid.rate);

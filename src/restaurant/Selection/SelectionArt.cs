@@ -44,8 +44,8 @@ internal static class SelectionArt
 
     public static Sprite Mat(Eatery eatery) => InColorOf(eatery, "mat");
 
-    /// <summary>The awning and the cloth that dress the board.</summary>
-    public static Sprite Trim(Eatery eatery) => InColorOf(eatery, "trim");
+    /// <summary>Hangs over the top of the board.</summary>
+    public static Sprite Awning(Eatery eatery) => InColorOf(eatery, "awning");
 
     public static Sprite Bus(Eatery eatery) => InColorOf(eatery, "bus");
 

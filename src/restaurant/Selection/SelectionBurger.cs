@@ -1,13 +1,13 @@
 namespace GlitterGrill.Restaurant;
 
 /// <summary>A plain grid of the burger kitchen's levels, which remembers each level that was started.</summary>
-public sealed class SelectionBurger : Behaviour
+public sealed class SelectionBurger : ButtonScript
 {
     public void SelectLevel()
     {
         var level = Selected.Name;
         GameManager.Instance.name = level;
-        Sound("s_btn").Play();
+        Click();
         Preferences[level] = 1;
         LoadScene(Scenes.BurgerKitchen);
     }
@@ -25,11 +25,5 @@ public sealed class SelectionBurger : Behaviour
             if (Preferences[$"{number}"] == 1)
                 Find($"{number}").Get<ClickButton>().Interactable = true;
         }
-    }
-
-    private void ClickTo(string address)
-    {
-        Sound("s_btn").Play();
-        Links.Open(address);
     }
 }

@@ -1,7 +1,7 @@
 namespace GlitterGrill.Restaurant;
 
 /// <summary>The choice of a kitchen in the street, and then of a level on the panel that swings in.</summary>
-public sealed class SelectionManager : Behaviour
+public sealed class SelectionManager : ButtonScript
 {
     // In the panel's own pixel-sized units.
     internal static readonly Vector2 OpenPosition = new(-48, -28);
@@ -67,21 +67,15 @@ public sealed class SelectionManager : Behaviour
 
     public void home()
     {
-        Sound("s_btn").Play();
+        Click();
         LoadScene(Scenes.Title);
     }
 
-    public void rate() => ClickTo(Link.SelectionStore);
+    public void rate() => ClickTo(Links[Link.SelectionStore]);
 
-    public void more() => ClickTo(Link.SelectionDeveloper);
+    public void more() => ClickTo(Links[Link.SelectionDeveloper]);
 
-    public void policy() => ClickTo(Link.Privacy);
-
-    private void ClickTo(string link)
-    {
-        Sound("s_btn").Play();
-        OpenLink(link);
-    }
+    public void policy() => ClickTo(Links[Link.Privacy]);
 
     /// <summary>The second turn takes over from the first, so the board only starts to tip before it swings back.</summary>
     private void Swing()

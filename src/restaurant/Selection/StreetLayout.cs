@@ -15,15 +15,17 @@ public static class StreetLayout
 
     public static void Build(Scene scene)
     {
-        scene.AddBackdrop(SelectionArt.Promenade);
+        var street = scene.Add("Street");
+        street.AddBackdrop(SelectionArt.Promenade);
         scene.AddSound("s_btn", Sounds.Clicks[0]);
         scene.AddScript(new Helper());
         scene.AddScript(new ManageKitchen());
 
         var canvas = scene.AddCanvas();
+        var buttons = canvas.Add("Buttons");
         var manager = scene.AddScript(new SelectionManager
         {
-            SelectionLevel = canvas.Add("SelectionLevel").Ordered(Props.ButtonOrder + 1).Inactive(),
+            SelectionLevel = canvas.Add("SelectionLevel").Ordered(Props.ButtonOrder + 1).Inactive().With(new Dimmer(street, buttons)),
             Levels = SelectionArt.Biscuits(),
             Burger = SelectionArt.Picture(Eatery.Burger),
             Pizza = SelectionArt.Picture(Eatery.Pizza),
@@ -32,17 +34,17 @@ public static class StreetLayout
         });
 
         foreach (var (place, eatery) in Eatery.All.Index())
-            AddShop(scene, manager, eatery, place);
-        canvas.AddButton("Home_Button", Icon.Home, -4.58f, ButtonY).Scaled(0.9f).Clicks(manager.home);
-        canvas.AddButton("Rate_Button", Icon.Rate, 3.06f, ButtonY).Scaled(0.8f).Clicks(manager.rate);
-        canvas.AddButton("More_Button", Icon.More, 3.84f, ButtonY).Scaled(0.8f).Clicks(manager.more);
-        canvas.AddButton("Policy_Button", Icon.Policy, 4.62f, ButtonY).Scaled(0.8f).Clicks(manager.policy);
-        FillPanel(manager);
+            AddShop(street, manager, eatery, place);
+        buttons.AddButton("Home_Button", Icon.Home, -4.58f, ButtonY).Scaled(0.9f).Clicks(manager.home);
+        buttons.AddButton("Rate_Button", Icon.Rate, 3.06f, ButtonY).Scaled(0.8f).Clicks(manager.rate);
+        buttons.AddButton("More_Button", Icon.More, 3.84f, ButtonY).Scaled(0.8f).Clicks(manager.more);
+        buttons.AddButton("Policy_Button", Icon.Policy, 4.62f, ButtonY).Scaled(0.8f).Clicks(manager.policy);
+        FillPanel(manager).With(new CoveredShops(scene.Find(Eatery.Fish.Plot), scene.Find(Eatery.Pizza.Plot)));
     }
 
-    private static void AddShop(Scene scene, SelectionManager manager, Eatery eatery, int place)
+    private static void AddShop(Node street, SelectionManager manager, Eatery eatery, int place)
     {
-        var plot = scene.Add(eatery.Plot, SelectionArt.Mat(eatery), (place - 1.5f) * PlotWidth, DoorstepY);
+        var plot = street.Add(eatery.Plot, SelectionArt.Mat(eatery), (place - 1.5f) * PlotWidth, DoorstepY);
         var startsShut = ManageKitchen.Opens.Contains(eatery);
         var shop = plot.Add(eatery.Button, SelectionArt.Shop(eatery))
             .With(new HitBox { Area = new(-1.2f, -0.25f, 1.2f, 3.85f) })
@@ -60,23 +62,23 @@ public static class StreetLayout
             shop.AddParticles("Smoke", Styles.Steam with { PerSecond = 3, Area = default }, 0.86f, 2.9f, playing: true).Ordered(-1);
     }
 
-    private static void FillPanel(SelectionManager manager)
+    /// <summary>Returns the board.</summary>
+    private static Node FillPanel(SelectionManager manager)
     {
-        // The veil dims the street and keeps presses from it.
-        var veil = View.Area.Grown(1).Transformed(Matrix3x2.CreateScale(PanelUnits));
-        var panel = manager.SelectionLevel.Scaled(1 / PanelUnits)
-            .With(new MeshView(veil, Color.Plum.Faded(0.5f)))
-            .With(new Widget { Area = veil });
+        // The open panel keeps every press from the street.
+        var wholeView = View.Area.Grown(1).Transformed(Matrix3x2.CreateScale(PanelUnits));
+        var panel = manager.SelectionLevel.Scaled(1 / PanelUnits).With(new Widget { Area = wholeView });
         panel.Position = new Vector2(0, -0.08f) - SelectionManager.OpenPosition / PanelUnits;
 
         var board = panel.Add("LevelBoard", SelectionArt.Board).Scaled(PanelUnits);
         board.Position = SelectionManager.ClosedPosition;
         foreach (var eatery in Eatery.All)
         {
-            var levels = board.Add(eatery.LevelPanel, SelectionArt.Trim(eatery)).Scaled(0);
+            var levels = board.Add(eatery.LevelPanel, SelectionArt.Awning(eatery)).Scaled(0);
             LevelBoard.AddLevels(levels, eatery.LevelPrefix, manager.LoadScene);
         }
         LevelBoard.AddPicture(board, null);
         board.Add("Close_Button", KitArt.Button(Icon.Close), 3.72f, 2.36f).Clicks(manager.SelectionLevelClose);
+        return board;
     }
 }

@@ -14,7 +14,7 @@ public abstract class BistroManager(GlassFill glasses) : FryerManager
 
     public override IEnumerable<Sprite> Sprites => [.. Fish, .. steak];
 
-    protected GlassFill Glasses => glasses;
+    protected GlassFill Glasses { get; } = glasses;
 
     protected override Node[] Trays => soup;
 
@@ -34,11 +34,11 @@ public abstract class BistroManager(GlassFill glasses) : FryerManager
 
     public Steps Cook(Node go) => Sizzle(go, steak[1], flips: true);
 
-    public Steps FillGlass1() => glasses.Fill(Scene, 1);
+    public Steps FillGlass1() => Glasses.Fill(Scene, 1);
 
-    public Steps FillGlass2() => glasses.Fill(Scene, 2);
+    public Steps FillGlass2() => Glasses.Fill(Scene, 2);
 
-    public Steps FillGlass3() => glasses.Fill(Scene, 3);
+    public Steps FillGlass3() => Glasses.Fill(Scene, 3);
 
     protected override void OnStart()
     {

@@ -1,7 +1,7 @@
 namespace GlitterGrill.Restaurant;
 
 /// <summary>The fish kitchen, which opens all of its equipment as it starts.</summary>
-public sealed class FishManager() : BistroManager(new("-fish", ShowsGlass: true, Hops: false, ThirdGlass: 1))
+public sealed class FishManager() : BistroManager(new(Equipment.FishSuffix, ShowsGlass: true, Hops: false, ThirdGlass: 1))
 {
     /// <summary>Refills a glass that was thrown away or has just been unlocked.</summary>
     public void RestingMachine(Node go) => Run(ResetGlasses(go));

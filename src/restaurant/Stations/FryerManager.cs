@@ -17,7 +17,7 @@ public abstract class FryerManager : StationManager
     /// <summary>Fries for the first free tray. That stays free meanwhile, so a second tap takes the same one.</summary>
     public Steps ChipsReady()
     {
-        if (FirstUsable(Trays, Equipment.Chips, LockSuffix, IsFree) is not { } tray)
+        if (FirstUsable(Trays, Equipment.Chips, IsFree) is not { } tray)
             yield break;
 
         Helper.Instance.PlaySound("s_fries", 1.5f);

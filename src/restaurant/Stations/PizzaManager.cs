@@ -1,4 +1,4 @@
 namespace GlitterGrill.Restaurant;
 
 /// <summary>The pizza kitchen, whose grill buttons bake a cheese and a salami pizza. It opens no equipment by itself.</summary>
-public sealed class PizzaManager() : BistroManager(new("-fish", ShowsGlass: true, Hops: true, ThirdGlass: 2));
+public sealed class PizzaManager() : BistroManager(new(Equipment.FishSuffix, ShowsGlass: true, Hops: true, ThirdGlass: 2));

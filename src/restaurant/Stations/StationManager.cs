@@ -7,8 +7,6 @@ public abstract class StationManager : KitchenScript
 
     private const float CookSeconds = 3;
 
-    protected string LockSuffix => Equipment.SuffixOf(Scene.Title);
-
     public Steps GrillTimer(Node clock)
     {
         clock.Scaled(GrillClockScale);
@@ -50,7 +48,7 @@ public abstract class StationManager : KitchenScript
     /// <summary>Puts something raw on the first free grill slot and starts its cook step.</summary>
     protected void PutOnGrill(Sprite raw, Func<Node, Steps> cook)
     {
-        if (FirstUsable(Board.Grill, Equipment.Grill, LockSuffix, slot => !slot.IsPresent) is not { } free)
+        if (FirstUsable(Board.Grill, Equipment.Grill, slot => !slot.IsPresent) is not { } free)
             return;
         free.PopIn();
         free.Sprite = raw;
@@ -80,7 +78,7 @@ public abstract class StationManager : KitchenScript
 
     protected void PutOnPlate(Sprite? bun)
     {
-        if (FirstUsable(Board.Plate, Equipment.Plate, LockSuffix, plate => !plate.Dish.IsPresent) is not { } free)
+        if (FirstUsable(Board.Plate, Equipment.Plate, plate => !plate.Dish.IsPresent) is not { } free)
             return;
         free.Dish.Sprite = bun;
         free.Dish.PopIn();

@@ -27,17 +27,9 @@ public sealed class CoinManager : KitchenScript
         PlayAgain();
     }
 
-    public void rate()
-    {
-        Click();
-        OpenLink(Link.Store);
-    }
+    public void rate() => ClickTo(Links[Link.Store]);
 
-    public void more()
-    {
-        Click();
-        OpenLink(Link.Developer);
-    }
+    public void more() => ClickTo(Links[Link.Developer]);
 
     public void PauseMenu() => Click();
 
@@ -70,8 +62,6 @@ public sealed class CoinManager : KitchenScript
         if (Board.PendingTip(customer) == 0)
             tipCoin.Scale = Vector2.Zero;
     }
-
-    private void Click() => Sound("s_btn").Play();
 
     private void PlayAgain()
     {
