@@ -9,7 +9,7 @@ public sealed class AllRoad : Road
         game.Wait(0.5f);
         game.Snap("doors");
         WorkshopRoad.MakeEverything(game);
-        game.JumpTo(Scenes.Hub);
+        game.PlayOnTo(Scenes.Hub);
 
         FactoryRoad.FromHubToSalon(game);
         ChristmasRoad.FromMakeupToTitle(game);
