@@ -42,5 +42,8 @@ internal static class Verbs
 
     /// <summary>A scene's build index from that number or its name.</summary>
     public static int? SceneNamed(string word) =>
-        SceneList.All.Index().Where(entry => entry.Item.Name == word || $"{entry.Index}" == word).Select(entry => (int?)entry.Index).FirstOrDefault();
+        SceneList.All.Index()
+            .Where(entry => entry.Item.Name == word || $"{entry.Index}" == word)
+            .Select(entry => (int?)entry.Index)
+            .FirstOrDefault();
 }

@@ -10,8 +10,6 @@ public sealed class Pointer
     /// <summary>The first pointer down is primary until it lifts.</summary>
     public bool IsPrimary { get; }
 
-    public bool IsFinger => Id != PointerEvent.Mouse;
-
     /// <summary>Where it landed, in the view.</summary>
     public Vector2 Origin { get; }
 
@@ -24,9 +22,7 @@ public sealed class Pointer
 
     public bool WasCancelled { get; internal set; }
 
-    /// <summary>Whether the interface took the press, so that the world must ignore it.</summary>
-    public bool IsOnInterface => Gesture is not null;
-
+    /// <summary>Set when the interface took the press, so that the world must ignore it.</summary>
     internal Gesture? Gesture { get; set; }
 
     internal HitBox? Grabbed { get; set; }

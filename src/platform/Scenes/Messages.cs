@@ -25,11 +25,13 @@ public static class Messages
         var named = Methods.GetOrAdd((receiver.GetType(), message),
             static key => Array.FindAll(key.Type.GetMethods(AnyMethod), method => method.Name == key.Name));
 
-        if (argument is { } number && Array.Find(named, method => method.GetParameters() is [var only] && only.ParameterType == typeof(int)) is { } numbered)
+        if (argument is { } number && Array.Find(named, TakesNumber) is { } numbered)
             Call(receiver, numbered, [number]);
         else if (Array.Find(named, method => method.GetParameters().Length == 0) is { } plain)
             Call(receiver, plain, null);
     }
+
+    private static bool TakesNumber(MethodInfo method) => method.GetParameters() is [var only] && only.ParameterType == typeof(int);
 
     private static void Call(Behaviour receiver, MethodInfo method, object[]? arguments)
     {

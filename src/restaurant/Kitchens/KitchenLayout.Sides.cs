@@ -79,7 +79,7 @@ internal sealed partial class KitchenLayout
         var bin = StationArt.Station("bin");
         AddSupply(Board, nameof(Board.CheckBin), bin.With("shut").Dyed(Color.Hex(0xa9bbd3)), BinX, name: "BinBtn");
         Stage.Add("Open bin", bin.With("open").Dyed(FoodArt.Ketchup), BinX, ShelfY)
-            .Ordered(Layer.Food).Hidden().With(new BinModeSign(Board)).Pulsing(seconds: 0.4f);
+            .Ordered(Layer.Food).Hidden().With(new ShownWhile(() => Board.binFlag)).Pulsing(seconds: 0.4f);
         Stage.AddParticles("p_bin", Styles.Steam with { Burst = 6, PerSecond = 0 }, BinX, ShelfY + 0.55f);
     }
 }

@@ -70,7 +70,8 @@ internal sealed partial class KitchenLayout
     {
         var dish = holder.Add(dishName, sprite, 0, dishY).Ordered(Layer.Food).Scaled(0).With(new Jelly { Enabled = false });
         holder.Add("bin badge", StationArt.Station("bin-badge"), area.Right - 0.17f, 0.16f)
-            .Ordered(Layer.Sign).Hidden().With(new BinModeSign(Board, dish));
+            .Ordered(Layer.Sign).Hidden()
+            .With(new ShownWhile(() => Board.binFlag && dish is { IsPresent: true, DishName: not DishNames.EmptyGlass }));
         return TellsBoard(holder, nameof(Board.PlateBtn), area);
     }
 

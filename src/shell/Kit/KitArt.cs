@@ -1,7 +1,7 @@
 namespace GlitterGrill.Shell;
 
 /// <summary>The picture on a round button, which also gives the button its colour.</summary>
-public enum Icon { Next, Back, Home, Play, Replay, Close, Tick, Rate, More, Policy, Pause, Video, Cart, Chef }
+public enum Icon { Next, Home, Play, Replay, Close, Tick, Rate, More, Policy }
 
 /// <summary>The drawings that all rooms share.</summary>
 public static class KitArt
@@ -42,10 +42,10 @@ public static class KitArt
 
     public static Sprite Button(Icon icon) => Folder["kit/button"].With(icon.ToString().ToLower()).Dyed(icon switch
     {
-        Icon.Next or Icon.Play or Icon.Tick or Icon.Cart => Color.Hex(0x62cc62),
+        Icon.Next or Icon.Play or Icon.Tick => Color.Hex(0x62cc62),
         Icon.Home or Icon.Close => Accent.Pink,
-        Icon.Back or Icon.Replay or Icon.Pause => Accent.Blue,
-        Icon.Rate or Icon.Chef => Accent.Gold,
+        Icon.Replay => Accent.Blue,
+        Icon.Rate => Accent.Gold,
         Icon.Policy => Accent.Teal,
         _ => Accent.Violet,
     });

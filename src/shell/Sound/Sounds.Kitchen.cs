@@ -10,15 +10,9 @@ public static partial class Sounds
         .Glide(0, 0.2f, (700, 250), Pure, Envelope.Swell, 0.35f).Strike(0.18f, 0.3f, 175, Wood).Puff(0.18f, 0.09f, 700, 0.5f)
         .Strike(0.31f, 0.2f, 330, Wood, 0.45f));
 
-    public static readonly Clip Plop = Shot("plop", 0.28f, Plain, s => s
-        .Glide(0, 0.05f, (420, 190), Pure, Envelope.Hit, 0.7f).Bubble(0.04f, 320).Bubble(0.15f, 700, 0.25f));
-
     public static readonly Clip Squirt = Shot("squirt", 0.42f, Plain, s => s
         .Whoosh(0, 0.4f, (2200, 700), 4, Envelope.Held).Throb(12, 0.7f)
         .Scatter(25, at => s.Bubble(at, s.Between(400, 900), 0.4f)).Shape(new(0.05f, 0.4f)));
-
-    public static readonly Clip Chop = Shot("chop", 0.22f, Plain, s => s
-        .Puff(0, 0.06f, 2200, 0.6f).Strike(0.03f, 0.17f, 290, Wood).Puff(0.03f, 0.04f, 800, 0.4f));
 
     public static readonly Clip Creak = Shot("creak", 0.55f, Soft, s =>
     {
@@ -39,10 +33,6 @@ public static partial class Sounds
 
     public static readonly Clip Scoop = Shot("scoop", 0.42f, Plain, s => s
         .Whoosh(0, 0.3f, (500, 1500), 3, Envelope.Swell).Bubble(0.26f, 380, 0.9f));
-
-    public static readonly Clip Munch = Shot("munch", 0.78f, Plain, s => s
-        .Scatter(90, at => s.Puff(at, 0.02f, s.Between(700, 2200), s.Between(0.2f, 0.8f))).Throb(3, 1)
-        .Repeat(3, at => s.Glide(at + 0.06f, 0.13f, (260, 170), Flute, Envelope.Swell, 0.5f)));
 
     public static readonly Clip Sizzle = Shot("sizzle", 3, Soft, s => Crackle(s.Hiss(4200, 1, 0.5f), 70, 3200).Shape(DyingDown));
 

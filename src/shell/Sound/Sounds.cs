@@ -93,8 +93,6 @@ public static partial class Sounds
         .Tone(0, 0.25f, 392, Flute).Tone(0.27f, 0.25f, 349, Flute).Tone(0.54f, 0.25f, 330, Flute)
         .Glide(0.81f, 0.55f, (294, 262), Flute, Envelope.Held));
 
-    public static readonly Clip Beep = Shot("beep", 0.18f, Soft, s => s.Glide(0, 0.16f, (880, 880), Flute, Envelope.Held));
-
     /// <summary>Every effect, for preparing them all ahead of play.</summary>
     public static IEnumerable<Clip> All =>
         typeof(Sounds).GetFields().Select(member => member.GetValue(null)).OfType<Clip>().Concat(Clicks).Concat(Wins);

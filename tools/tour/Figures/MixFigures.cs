@@ -27,7 +27,8 @@ internal static class MixFigures
         game.Finish();
 
         var peak = 20 * MathF.Log10(mix.Max(Math.Abs));
-        Figures.Print($"mix of {title}", $"peak {peak:0.0} dBFS, {Loudness.Of([.. mix], mix.Count):0.0} LUFS over {mix.Count / Clip.SampleRate} s");
+        var loudness = Loudness.Of([.. mix], mix.Count);
+        Figures.Print($"mix of {title}", $"peak {peak:0.0} dBFS, {loudness:0.0} LUFS over {mix.Count / Clip.SampleRate} s");
         if (folder is not null)
         {
             var file = Path.Combine(Directory.CreateDirectory(folder).FullName, $"{title}.f32");

@@ -78,7 +78,7 @@ internal sealed partial class Workbench
         if (!step.HintsOnArrival)
         {
             AddGesture(spoon, "Stir_Me", default, out _)
-                .With(new Beckon(() => spoon.TryGet<DragPiece>() is { IsHeld: false } && !hint.Shown));
+                .With(new ShownWhile(() => spoon.TryGet<DragPiece>() is { IsHeld: false } && !hint.Shown));
         }
         return spoon;
 

@@ -26,7 +26,7 @@ internal sealed partial class Workbench
     public void WireCap(Node jar, Node cap, string message, Vector2 mark)
     {
         var button = cap.Sends(script, message, open: false, Sounds.Pop).Get<VornButton>();
-        jar.AddHand("Tap_Me", mark.X, mark.Y, degrees: 65).With(new Beckon(() => button.Enabled));
+        jar.AddHand("Tap_Me", mark.X, mark.Y, degrees: 65).With(new ShownWhile(() => button.Enabled));
     }
 
     /// <summary>A compact's lid, hinged along its back edge, with a mirror inside.</summary>

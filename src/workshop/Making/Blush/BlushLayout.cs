@@ -45,7 +45,7 @@ public static class BlushLayout
         var light = oven.Add("Oven_Light", dark, 1.22f, 1.24f)
             .With(new BlinkAnimation { animArray = [lit, dark], time = 0.24f, loop = true, Enabled = false });
         oven.Add("Heat", art["making/oven-heat"]).Hidden()
-            .With(new Beckon(() => light.TryGet<BlinkAnimation>() is { Enabled: true }));
+            .With(new ShownWhile(() => light.TryGet<BlinkAnimation>() is { Enabled: true }));
 
         // The open door's inner face keeps the oven's order, so that the bowl is carried in over it.
         var door = oven.Add("Oven_Door", art["making/oven-door"].With("outside"), 0, -0.6f);

@@ -1,4 +1,4 @@
-namespace GlitterGrill.Christmas;
+namespace GlitterGrill.Shell;
 
 /// <summary>Shows its node's sprite for as long as something holds.</summary>
 public sealed class ShownWhile(Func<bool> condition) : Behaviour
