@@ -6,7 +6,11 @@ namespace GlitterGrill.Desktop;
 /// <summary>One picture at one size: first only wished for, then being drawn in the background, then a texture.</summary>
 internal sealed unsafe class Raster(Picture picture, float pixelsPerUnit) : IDisposable
 {
-    private Task<Pixels>? job;
+    /// <summary>Leaves most processors to the frames while a scene's spare pictures are drawn.</summary>
+    private static readonly TaskScheduler Unhurried =
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 4)).ConcurrentScheduler;
+
+    private volatile Lazy<Pixels>? job;
 
     public float PixelsPerUnit { get; } = pixelsPerUnit;
 
@@ -18,7 +22,7 @@ internal sealed unsafe class Raster(Picture picture, float pixelsPerUnit) : IDis
 
     public bool IsBegun => job is not null || IsReady;
 
-    public bool IsDrawn => job is { IsCompleted: true };
+    public bool IsDrawn => job is { IsValueCreated: true };
 
     /// <summary>The last frame in which it was on screen or wished for.</summary>
     public long LastWanted { get; set; }
@@ -26,12 +30,18 @@ internal sealed unsafe class Raster(Picture picture, float pixelsPerUnit) : IDis
     /// <summary>The first frame of the present unbroken run of wishes.</summary>
     public long WantedSince { get; set; }
 
-    public void Begin(ILog log) => job = Task.Run(() => Draw(log));
+    public void Begin(ILog log, bool urgent)
+    {
+        job ??= new(() => Draw(log));
 
-    /// <summary>Makes the texture, waiting for the pixels if need be. Returns how many there are.</summary>
+        // A job that was finished or given up in the meantime is gone by the time its turn comes.
+        Task.Factory.StartNew(() => { _ = job?.Value; }, default, TaskCreationOptions.None, urgent ? TaskScheduler.Default : Unhurried);
+    }
+
+    /// <summary>Makes the texture, drawing or awaiting the pixels if need be. Returns how many there are.</summary>
     public int Upload(SDL_Renderer* renderer)
     {
-        using var pixels = job!.Result;
+        using var pixels = job!.Value;
         job = null;
         var bitmap = pixels.Bitmap;
         IsOpaque = pixels.IsOpaque;
@@ -43,7 +53,8 @@ internal sealed unsafe class Raster(Picture picture, float pixelsPerUnit) : IDis
 
     public void Dispose()
     {
-        job?.ContinueWith(static abandoned => abandoned.Result.Dispose(), TaskScheduler.Default);
+        if (IsDrawn)
+            job!.Value.Dispose();
         job = null;
         if (IsReady)
             SDL_DestroyTexture(Texture);

@@ -14,12 +14,15 @@ public static class Rasteriser
 {
     private const int LargestSide = 4096;
 
+    /// <summary>A picture is drawn in bands of about this many pixels, side by side.</summary>
+    private const int PixelsPerBand = 150_000;
+
     public static Pixels Draw(Picture picture, float pixelsPerUnit)
     {
         var bounds = picture.Bounds;
         var bitmap = new SKBitmap(Side(bounds.Width), Side(bounds.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(bitmap.Width, bitmap.Height));
 
         // From here on the canvas counts in the pixels of the sources: the pivot at the origin, y down.
         canvas.Scale(bitmap.Width / bounds.Width / View.PixelsPerUnit, bitmap.Height / bounds.Height / View.PixelsPerUnit);
@@ -28,9 +31,25 @@ public static class Rasteriser
             Lettering.Draw(canvas, caption);
         else
             Draw(canvas, (Drawing)picture);
+
+        using var recording = recorder.EndRecording();
+        Paint(recording, bitmap);
         return new(bitmap, IsOpaque(bitmap));
 
         int Side(float units) => Math.Clamp((int)MathF.Round(units * pixelsPerUnit), 1, LargestSide);
+    }
+
+    private static void Paint(SKPicture recording, SKBitmap bitmap)
+    {
+        var rows = Math.Max(1, PixelsPerBand / bitmap.Width);
+        Parallel.For(0, (bitmap.Height + rows - 1) / rows, band =>
+        {
+            var top = band * rows;
+            var shape = bitmap.Info.WithSize(bitmap.Width, Math.Min(rows, bitmap.Height - top));
+            using var surface = SKSurface.Create(shape, bitmap.GetPixels() + top * bitmap.RowBytes, bitmap.RowBytes);
+            surface.Canvas.Clear();
+            surface.Canvas.DrawPicture(recording, 0, -top);
+        });
     }
 
     private static void Draw(SKCanvas canvas, Drawing drawing)

@@ -27,22 +27,27 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, ILog log) : IDisposa
 
         textures.PixelsPerUnit = box.PixelsPerUnit;
         textures.BeginFrame();
-        if (stocked != engine.Scene)
-            Restock(engine, list);
+
+        // A new scene's first frame waits for what is in sight, so that has the processors to itself.
+        var inSight = stocked == engine.Scene ? null : OrderInSight(list);
         foreach (ref readonly var batch in list.Batches)
         {
             if (batch.Count > 0 && textures.Get(batch.Picture, batch.Detail, still) is { } raster)
                 Draw(list.Vertices.Slice(batch.First, batch.Count), raster, box with { X = 0, Y = 0 }, batch.IsUpright);
         }
+        if (inSight is not null)
+            textures.Restock(inSight.Concat(Painter.Forecast(engine)));
+        stocked = engine.Scene;
     }
 
     public void Dispose() => textures.Dispose();
 
-    private void Restock(Engine engine, DrawList list)
+    private (Picture, float)[] OrderInSight(DrawList list)
     {
-        stocked = engine.Scene;
-        var inSight = list.Batches.ToArray().Select(batch => (batch.Picture, batch.Detail));
-        textures.Restock(inSight.Concat(Painter.Forecast(engine)));
+        var inSight = list.Batches.ToArray().Where(batch => batch.Count > 0).Select(batch => (batch.Picture, batch.Detail)).ToArray();
+        foreach (var (picture, detail) in inSight)
+            textures.Order(picture, detail, urgent: true);
+        return inSight;
     }
 
     private void Draw(ReadOnlySpan<Vertex> vertices, Raster raster, Letterbox box, bool isUpright)

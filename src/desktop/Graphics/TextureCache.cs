@@ -26,14 +26,17 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
     /// <summary>Of the window, at zoom 1.</summary>
     public float PixelsPerUnit { get; set; }
 
-    /// <summary>Drops what the new scene does not show, and begins to draw what it does, in the order given.</summary>
+    /// <summary>Begins to draw a picture in the background, unless it is there already.</summary>
+    public void Order(Picture picture, float detail, bool urgent) => Begin(RasterFor(picture, detail), urgent);
+
+    /// <summary>Orders what a scene may come to show, and drops everything else.</summary>
     public void Restock(IEnumerable<(Picture Picture, float Detail)> forecast)
     {
         var needed = new HashSet<Picture>();
         foreach (var (picture, detail) in forecast)
         {
             needed.Add(picture);
-            Begin(RasterFor(picture, detail));
+            Order(picture, detail, urgent: false);
         }
         foreach (var picture in rasters.Keys.Where(picture => !needed.Contains(picture)).ToArray())
         {
@@ -71,12 +74,12 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
         if (!exact && (standIn is not null || picture is Drawing { IsSilhouette: true }))
         {
             if (standIn is null || frame - right.WantedSince >= FramesBeforeRedraw)
-                Begin(right);
+                Begin(right, urgent: true);
             return standIn;
         }
 
         var awaited = exact ? right : Nearest(sizes, right.PixelsPerUnit, ready: false) ?? right;
-        Begin(awaited);
+        Begin(awaited, urgent: true);
         Finish(awaited);
         return awaited;
     }
@@ -134,12 +137,12 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
         }
     }
 
-    private void Begin(Raster raster)
+    private void Begin(Raster raster, bool urgent)
     {
         if (raster.IsBegun)
             return;
         raster.LastWanted = frame;
-        raster.Begin(log);
+        raster.Begin(log, urgent);
         underWay.Add(raster);
     }
 
