@@ -15,7 +15,7 @@ public sealed class RoughPlay
     private readonly Queue<int> deck = [];
     private readonly HashSet<string> unlocked = [];
     private readonly HashSet<int> scenes = [];
-    private double cutInAt = double.PositiveInfinity;
+    private (Scene Scene, double EndsAt)? turn;
     private int bursts;
     private int visits;
 
@@ -60,16 +60,15 @@ public sealed class RoughPlay
             bursts++;
         }
         if (game.Scene == scene)
-            game.Finish();
+            PlayProperlyFor(float.PositiveInfinity);
     }
 
     private void PlayProperlyFor(float seconds)
     {
-        cutInAt = game.Engine.Time.RealNow + seconds;
+        turn = (game.Scene, game.Engine.Time.RealNow + seconds);
         try
         {
             game.Finish();
-            cutInAt = double.PositiveInfinity;
         }
         catch (OperationCanceledException)
         {
@@ -77,12 +76,15 @@ public sealed class RoughPlay
         }
     }
 
-    /// <summary>Takes the pointer from the proper player in whatever frame it has reached, in mid-drag or mid-pour.</summary>
+    /// <summary>
+    /// Takes the pointer from the proper player in whatever frame it has reached, in mid-drag or mid-pour: when its time
+    /// is up, or when the scene is left, which a toddler's last tap may still bring about.
+    /// </summary>
     private void CutIn()
     {
-        if (game.Engine.Time.RealNow < cutInAt)
+        if (turn is not var (scene, endsAt) || (game.Scene == scene && game.Engine.Time.RealNow < endsAt))
             return;
-        cutInAt = double.PositiveInfinity;
+        turn = null;
         throw new OperationCanceledException();
     }
 
