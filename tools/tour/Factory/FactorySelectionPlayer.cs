@@ -14,6 +14,7 @@ public sealed class FactorySelectionPlayer : ScenePlayer
         game.Snap("scrolled");
         var card = game.Find($"{Product.Lipstick.Name}_Card");
         game.ScrollTo(card);
-        game.Tap(card);
+        if (game.IsOpen(card))
+            game.Tap(card);
     }
 }
