@@ -47,14 +47,16 @@ public class FactoryColourTests
             game.TapWhenOpen("Tap");
             game.WaitUntil(() => game.IsOpen("Tap"), "the product to be full");
 
-            var (stream, last) = (game.All<Pour>().Single(stream => stream.IsPlaying), game.Find(product.Layers[^1]));
+            var stream = game.All<Pour>().Single(pour => pour.IsPlaying && pour.Node.Name != "Top_Up");
+            var last = game.Find(product.Layers[^1]);
             Assert.Equal((streamName, dye.Color, last), (stream.Node.Name, stream.Material!.Color, stream.Landing.Parent));
             Assert.Same(game.Scene.Resource<Sprite>(string.Format(lastLayerPath, dye.Name)), last.Sprite);
+            Assert.True(game.IsVisible("Reserve"), "The tap runs from an empty tank.");
 
             game.TapWhenOpen("Tap");
             game.Wait(1);
             Assert.All(product.Layers, layer => Assert.True(game.IsVisible(layer) && game.Find(layer).Scale == Vector2.One));
-            Assert.False(stream.IsPlaying || game.IsVisible("Color"));
+            Assert.False(game.All<Pour>().Any(pour => pour.IsPlaying) || game.IsVisible("Color"));
             Assert.Equal(clicks, game.Host.Played.Count(Sounds.Clicks.Contains));
         }
     }

@@ -24,6 +24,7 @@ public class FactoryDragTests
         Assert.Equal(!pours, Vector2.Distance(home, piece.WorldPosition) < 0.001f);
         Assert.Equal(!pours, game.IsOpen(piece));
         Assert.Equal(!pours, game.IsVisible($"{name}_Ind"));
+        Assert.Equal(!pours, game.IsVisible("Drop_Target"));
     }
 
     [Fact]

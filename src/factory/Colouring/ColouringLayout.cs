@@ -33,6 +33,7 @@ public static class ColouringLayout
                 .Ordered(BottleOrder).AddStream($"{dye.Name}_Stream", 0, 0.66f, blot, dye.Color, width: 0.14f);
             AddColourFolder(scene, vat, dye);
         }
+        DragGuide.Add(scene, new(VatX, -0.1f), Dye.All.Select(dye => dye.Bottle));
 
         scene.AddGate(Scene3_Script.StartButton, FactoryArt.StartButton, 2.26f, -0.5f, script, nameof(script.btn_off_btn));
         var stop = scene.AddGate(Scene3_Script.StopButton, FactoryArt.StopButton, 2.26f, -0.5f, script, nameof(script.btn_on_btn));

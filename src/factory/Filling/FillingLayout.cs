@@ -4,6 +4,12 @@ public static class FillingLayout
 {
     private const float NozzleY = 0.02f;
     private const float WaitingX = -7.5f;
+    private const float BeltTop = -2.12f;
+
+    /// <summary>How full the machine keeps its tank while the tap runs.</summary>
+    private const float ReserveLevel = 0.4f;
+
+    private const float FinishedSize = 2.1f;
 
     private static readonly ArtFolder Art = FactoryArt.Folder;
 
@@ -12,16 +18,24 @@ public static class FillingLayout
         var script = scene.AddStation(new Scene5_Script(), Halls.Filling, burst: new(0, -1.4f));
 
         // Both parents are set off so that the machine and the product stop in the middle of the hall.
-        var machine = scene.Add("Rail", -0.34f, 0).Add("Machine", Art["filling/machine"], 9, 0).Ordered(1);
-        var belt = scene.Add("Belt", -0.32f, -1.14f).Ordered(2);
+        var trolley = scene.Add("Trolley");
+        var machine = trolley.Add("Rail", -0.34f, 0).Add("Machine", Art["filling/machine"], 9, 0).Ordered(1);
+        // The sunburst ends at the belt's far edge, so that the product never seems to float.
+        var spotlight = scene.Add("Behind_Belt").With(new Mask(new Rect(-4, -1.94f, 4, 3))).Add("Spotlight", 0, -1.15f);
+        var stage = scene.Add("Stage", 0, BeltTop);
+        var belt = stage.Add("Belt", -0.32f, 0.98f).Ordered(2);
 
         var tank = machine.AddTank(0, 0.88f, new(2.3f, 1.1f), Mask.Rounded(new(-1.12f, 0, 1.12f, 1.4f), 0.3f));
-        tank.AddLiquid("Color", null).Scaled(1).With(new Liquid());
+        var colour = tank.AddLiquid("Color", null).Scaled(1).With(new Liquid());
         machine.Add("Glass", Art["filling/glass"]).Ordered(Fittings.GlassOrder);
         machine.Add("Spout", Art["parts/spout"].Scaled(0.8f), 0, NozzleY).Ordered(Fittings.GlassOrder);
         var streams = Scene5_Script.Streams.ToDictionary(name => name, name =>
             machine.AddStream(name, 0, NozzleY, belt, FactoryArt.Cream, width: 0.13f).Sounding(Sounds.ThickPour).Get<Pour>());
-        machine.AddNeedle(-1.84f, 1.6f, () => Level.Of(tank.Node.Find("Color")).IsFalling);
+        Pour[] pours = [.. streams.Values];
+        bool Running() => Array.Exists(pours, stream => stream.IsPlaying);
+        machine.AddNeedle(-1.84f, 1.6f, Running);
+        AddTopUp(tank, colour, Running);
+        stage.While(() => colour.Scale.Y == 0 && !Running(), _ => Present(trolley, stage, spotlight));
 
         var tap = Art["filling/tap"];
         scene.AddResource("Tap", tap.With("up"));
@@ -30,7 +44,7 @@ public static class FillingLayout
         machine.AddGate(Scene5_Script.Tap, tap.With("up"), 1.92f, 1.04f, script, nameof(script.tap_btn));
 
         foreach (var product in Product.All)
-            AddProduct(belt, product, streams[product.Stream], script);
+            AddProduct(belt, trolley, spotlight, product, streams[product.Stream], script);
 
         foreach (var dye in Dye.All)
         {
@@ -44,7 +58,32 @@ public static class FillingLayout
         }
     }
 
-    private static void AddProduct(Node belt, Product product, Pour stream, Scene5_Script script)
+    /// <summary>The tap runs until it is pressed again, so an inlet keeps the tank from running dry.</summary>
+    private static void AddTopUp(Tank tank, Node colour, Func<bool> running)
+    {
+        const float InletX = -0.55f, InletY = 1.22f;
+
+        var reserve = tank.Node.Add("Reserve", null).Scaled(1, ReserveLevel).Hidden().With(new Liquid());
+        var inlet = tank.Node.AddStream("Top_Up", InletX, InletY, tank.AddSurface(reserve, InletX), FactoryArt.Cream, width: 0.13f);
+        tank.Node.Add("Inlet", Art["parts/spout"].Scaled(0.7f), InletX, InletY).Ordered(Fittings.GlassOrder - 1);
+        reserve.While(() => colour.Scale.Y <= ReserveLevel, _ =>
+        {
+            (reserve.Sprite, reserve.Shown) = (colour.Sprite, true);
+            inlet.Get<Pour>().Material = new(FactoryArt.ChosenColor());
+        });
+        inlet.PlaysWhile(() => reserve.Shown && running());
+    }
+
+    /// <summary>The machine rolls away and leaves the hall to the finished product.</summary>
+    private static void Present(Node trolley, Node stage, Node spotlight)
+    {
+        trolley.MoveXTo(-9, seconds: 0.6f, Ease.InOutSine).After(0.25f);
+        stage.ScaleTo(FinishedSize, seconds: 0.5f, Ease.OutBack).After(0.55f);
+        spotlight.ScaleTo(1.75f, seconds: 0.5f).After(0.55f);
+        spotlight.MoveYTo(-0.35f, seconds: 0.5f).After(0.55f);
+    }
+
+    private static void AddProduct(Node belt, Node trolley, Node spotlight, Product product, Pour stream, Scene5_Script script)
     {
         var capped = product.CapSpot is not null;
         var sprite = ProductArt.Part(product, capped ? "body" : "closed");
@@ -59,10 +98,14 @@ public static class FillingLayout
             var seat = ProductArt.Seat(product, i);
             var layer = node.Add(name, null, seat.X, seat.Y).Scaled(capped ? 1 : 0, 0);
             var landing = layer.Add("Landing", 0, capped ? 0.62f : 0);
-            layer.While(() => layer.Scale.Y > 0, _ => stream.Landing = landing);
+            layer.While(() => layer.Scale.Y > 0, _ =>
+            {
+                stream.Landing = landing;
+                trolley.MoveXTo(seat.X, seconds: 0.15f);
+            });
         }
         var (tap, last) = (button.Get<VornButton>(), node.Find(product.Layers[^1]));
-        Spotlight(node, () => tap.Enabled || (last.Scale.Y == 1 && !stream.IsPlaying));
+        Spotlight(spotlight, node, () => tap.Enabled || (last.Scale.Y == 1 && !stream.IsPlaying));
     }
 
     private static Node AddCap(Node node, Product product) =>
@@ -77,9 +120,9 @@ public static class FillingLayout
     }
 
     /// <summary>No hand points at the product, so it stands in a sunburst until it is tapped, and again once finished.</summary>
-    private static void Spotlight(Node product, Func<bool> lit)
+    private static void Spotlight(Node spotlight, Node product, Func<bool> lit)
     {
-        var halo = product.Add("Halo", Art["parts/halo"].Scaled(1.55f), 0, 0.25f).Ordered(0).Hidden().Pulsing(1.12f, 0.45f);
+        var halo = spotlight.Add("Halo", Art["parts/halo"].Scaled(1.55f)).Hidden().Pulsing(1.12f, 0.45f);
         halo.TurnTo(-360, seconds: 10, Ease.Linear).Repeated();
         halo.While(lit, on => halo.Shown = on);
         product.AddParticles("Glints", Styles.Glitter with { Area = new(2, 1.6f), PerSecond = 10 }).PlaysWhile(lit);

@@ -34,6 +34,7 @@ public static class MixingTubLayout
         var bench = scene.Add("Bench", -0.48f, -0.12f);
         foreach (var powder in Powder.All)
             AddPowder(bench, tub, powder);
+        DragGuide.Add(scene, new(0, 0.55f), [Scene1_Script.Water, .. Powder.All.Select(powder => powder.Spoon)]);
         var mixture = AddMixture(scene, tub);
         AddMixer(scene, motor);
         scene.Add("Glass", Art["tub/glass"]).Ordered(Fittings.GlassOrder);
@@ -53,7 +54,7 @@ public static class MixingTubLayout
         scene.AddResource("water3", jug);
         scene.Add("Water_Stand", Art["tub/stand"], -5.96f, -0.7f).Ordered(JugOrder)
             .AddPiece(Scene1_Script.Water, jug.With("full"), new(-0.1f, 0.55f), arrow: new(0, 1.05f))
-            .AddStream("Water_Particle", -0.53f, 0.54f, surface, Water, width: 0.17f);
+            .AddStream("Water_Particle", -0.58f, 0.52f, surface, Water, width: 0.17f);
     }
 
     private static void AddPowder(Node bench, Tank tub, Powder powder)

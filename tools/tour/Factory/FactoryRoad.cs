@@ -61,5 +61,6 @@ public sealed class FactoryRoad : Road
         from part in product.Tree()
         where game.IsVisible(part) && part.Order >= product.Order
         orderby part.Order
-        select part.Sprite!.Scaled(part.Scale.X, part.Scale.Y).Shifted(part.WorldPosition.X, part.WorldPosition.Y)]);
+        let place = part == product ? Vector2.Zero : part.Position
+        select part.Sprite!.Scaled(part.Scale.X, part.Scale.Y).Shifted(place.X, place.Y)]);
 }
