@@ -57,14 +57,14 @@ public static class SceneList
         new("PizzaKitchen", BistroLayout.BuildPizza),
         new("DonutKitchen", DonutKitchenLayout.Build),
 
-        // 26: on no road: the shell's
+        // 26: the shell's, on no road
         new("Splash", FirstLayout.BuildSplash),
 
-        // 27: on no road: the workshop's
+        // 27: the workshop's, on no road
         new("HM_Makeup_MainMenu", WorkshopMenusLayout.BuildTitle),
         new("HM_Makeup_Main_Selection", WorkshopMenusLayout.BuildDoors),
 
-        // 29: on no road: the restaurant's
+        // 29: the restaurant's, on no road
         new("BurgerLevelGrid", LevelGridLayout.Build),
     ];
 
