@@ -58,14 +58,14 @@ public class MixerTests
         mixer.Stop(mixer.Play(effect, 1, loop: false));
         mixer.Render(buffer);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 200; i++)
+        Assert.Equal(0, Garbage.From(() =>
         {
-            mixer.Play(effect, 1, loop: false);
-            mixer.Render(buffer);
-        }
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            for (var i = 0; i < 200; i++)
+            {
+                mixer.Play(effect, 1, loop: false);
+                mixer.Render(buffer);
+            }
+        }));
         Assert.Equal(0.3f + 0.01f * (Mixer.MaxVoices - 1), Render(0.1f)[^1], 0.001f);
     }
 

@@ -27,14 +27,14 @@ public sealed class PreferencesFileTests : FileTest
         using (var preferences = Open())
         {
             preferences["coins"] = 0;
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var frame = 0; frame < 100; frame++)
+            Assert.Equal(0, Garbage.From(() =>
             {
-                preferences["coins"] = 0;
-                preferences.Commit();
-            }
-
-            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+                for (var frame = 0; frame < 100; frame++)
+                {
+                    preferences["coins"] = 0;
+                    preferences.Commit();
+                }
+            }));
         }
 
         Assert.Empty(Directory.GetFiles(Folder));
