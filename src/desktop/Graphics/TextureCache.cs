@@ -17,7 +17,10 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
     private const int FramesBeforeRedraw = 5;
 
     private const int FramesBeforeEviction = 600;
-    private const int PixelsUploadedPerFrame = 600_000;
+    private const int PixelsUploadedPerFrame = 300_000;
+
+    /// <summary>What making a texture costs however small it is, counted in pixels.</summary>
+    private const int UploadOverhead = 80_000;
 
     private readonly Dictionary<Picture, List<Raster>> rasters = [];
     private readonly List<Raster> underWay = [];
@@ -52,7 +55,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
         for (var i = underWay.Count - 1; i >= 0 && budget > 0; i--)
         {
             if (underWay[i].IsDrawn)
-                budget -= Finish(underWay[i]);
+                budget -= UploadOverhead + Finish(underWay[i]);
         }
     }
 
