@@ -72,11 +72,12 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
 
         var sizes = rasters[picture];
         var standIn = Nearest(sizes, right.PixelsPerUnit, ready: true);
-        if (standIn is null || frame - right.WantedSince >= FramesBeforeRedraw)
+        var worthDrawing = standIn is null || frame - right.WantedSince >= FramesBeforeRedraw;
+        if (worthDrawing)
             Evict(sizes, standIn);
         if (!exact && (standIn is not null || picture is Drawing { IsSilhouette: true }))
         {
-            if (standIn is null || frame - right.WantedSince >= FramesBeforeRedraw)
+            if (worthDrawing)
                 Begin(right, urgent: true);
             return standIn;
         }

@@ -95,5 +95,5 @@ public sealed partial class Scene3_Script : StationScript
         Open(StartButton);
     }
 
-    private Steps mixture_anim() => Wobble("Mixture2", stopped: () => mixture_helper);
+    private Steps mixture_anim() => Wobble(["Mixture2"], stopped: () => mixture_helper);
 }

@@ -11,7 +11,7 @@ public abstract class StationScript : RoomScript
 {
     private const float NextButtonY = 2.34f;
 
-    /// <summary>Seconds between two blinks of the lamps, and between two flips of a wobbling mixture.</summary>
+    /// <summary>Seconds between two blinks of the lamps.</summary>
     private const float Beat = 0.2f;
 
     protected static GameManager State => GameManager.Instance;
@@ -126,19 +126,6 @@ public abstract class StationScript : RoomScript
             SetSprite(second.Name, second.Lit);
             yield return Wait(Beat);
             SetSprite(second.Name, second.Dark);
-        }
-        while (!stopped());
-    }
-
-    /// <summary>Mirrors a mixture to and fro. It only stops unflipped.</summary>
-    protected Steps Wobble(string mixture, Func<bool> stopped)
-    {
-        do
-        {
-            yield return Wait(Beat);
-            Find(mixture).Get<SpriteView>().FlipX = true;
-            yield return Wait(Beat);
-            Find(mixture).Get<SpriteView>().FlipX = false;
         }
         while (!stopped());
     }

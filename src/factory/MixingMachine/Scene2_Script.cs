@@ -87,5 +87,5 @@ public sealed class Scene2_Script : StationScript
 
     private Steps button_anim() => Blink(OffLamp, OnLamp, stopped: () => false);
 
-    private Steps mixture_anim() => Wobble("Mixture", stopped: () => mixture_helper);
+    private Steps mixture_anim() => Wobble(["Mixture"], stopped: () => mixture_helper);
 }

@@ -20,6 +20,27 @@ public abstract class RoomScript : Behaviour
         }
     }
 
+    /// <summary>Mirrors the layers of a mixture to and fro. It only stops unflipped.</summary>
+    protected Steps Wobble(string[] layers, Func<bool> stopped)
+    {
+        const float Beat = 0.2f;
+
+        do
+        {
+            yield return Wait(Beat);
+            Flip(true);
+            yield return Wait(Beat);
+            Flip(false);
+        }
+        while (!stopped());
+
+        void Flip(bool flipped)
+        {
+            foreach (var layer in layers)
+                Find(layer).Get<SpriteView>().FlipX = flipped;
+        }
+    }
+
     /// <summary>Plays the three confetti systems, in the order given.</summary>
     protected void ThrowConfetti(params ReadOnlySpan<string> systems)
     {

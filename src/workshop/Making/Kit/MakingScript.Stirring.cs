@@ -76,19 +76,6 @@ public abstract partial class MakingScript
         return strokes == step.Strokes;
     }
 
-    protected Steps Wobble(StirStep step, Func<bool> done)
-    {
-        var views = Array.ConvertAll(step.Wobbling, layer => Find(layer).Get<SpriteView>());
-        do
-        {
-            yield return Wait(0.2f);
-            Array.ForEach(views, static view => view.FlipX = true);
-            yield return Wait(0.2f);
-            Array.ForEach(views, static view => view.FlipX = false);
-        }
-        while (!done());
-    }
-
     protected Steps SpoonOut(StirStep step)
     {
         var (y, seconds, ease) = step.Exit;
@@ -114,5 +101,5 @@ public abstract partial class MakingScript
         SuccessBurst();
     }
 
-    private Steps mixture_anim() => Wobble(Stirring, () => mix_helper);
+    private Steps mixture_anim() => Wobble(Stirring.Wobbling, () => mix_helper);
 }

@@ -84,7 +84,7 @@ public sealed class Mascara_Making_Script : MakingScript
         spoon_helper2 = true;
     }
 
-    private Steps mixture_anim2() => Wobble(SecondStir, () => mix_helper2);
+    private Steps mixture_anim2() => Wobble(SecondStir.Wobbling, () => mix_helper2);
 
     private Steps spoon_wait2()
     {
