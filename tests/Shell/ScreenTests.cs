@@ -70,6 +70,7 @@ public sealed class ScreenTests
         game.Tap(door);
         game.Wait(0.4f);
         Assert.Equal((to, key), (game.Scene.Index, game.State.scene_name));
+        AssertClicked(game);
     }
 
     [Theory]
@@ -83,6 +84,7 @@ public sealed class ScreenTests
         var game = Play.From(scene);
         game.Tap(button);
         Assert.Contains(page, Assert.Single(game.Host.OpenedPages));
+        AssertClicked(game);
     }
 
     [Fact]
@@ -98,6 +100,8 @@ public sealed class ScreenTests
         Assert.Single(game.Host.Played, Music.Theme);
         Assert.True(game.Find("Bg_Sound").Get<Speaker>().IsPlaying);
     }
+
+    private static void AssertClicked(Play game) => Assert.Single(game.Host.Played, Sounds.Clicks.Contains);
 
     private static void AssertArrives(Play game, int scene, float after)
     {

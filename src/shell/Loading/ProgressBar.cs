@@ -1,25 +1,36 @@
 namespace GlitterGrill.Shell;
 
-/// <summary>A rainbow that a smiling star draws along a track.</summary>
-public sealed class ProgressBar(Node window, Node fill, Node rider, Func<float> progress) : Behaviour
+/// <summary>A rainbow uncovered along a track, with or without a smiling star that draws it.</summary>
+public sealed class ProgressBar(Node window, Node fill, Node? rider, Func<float> progress) : Behaviour
 {
     /// <summary>Of the rainbow, in units.</summary>
     public const float Length = 3.456f;
 
+    /// <summary>Of the rainbow's round ends, so that its leading edge is round too.</summary>
+    private const float EndRadius = 0.128f;
+
     /// <param name="progress">Asked in every frame for a share from 0 to 1.</param>
-    public static Node Add(Node parent, float x, float y, Func<float> progress)
+    public static Node Add(Node parent, float x, float y, Func<float> progress) => Add(parent, x, y, progress, withStar: true);
+
+    /// <summary>
+    /// A track without a star, which fills as a script stretches the empty "load" from 0 to 1 along x. The rainbow is
+    /// uncovered rather than squeezed, so that it stays as sharp as it was drawn.
+    /// </summary>
+    public static void AddPlain(Node parent, float x, float y)
+    {
+        var load = parent.Add("load").Scaled(0, 1);
+        Add(parent, x, y, () => load.Scale.X, withStar: false);
+    }
+
+    private static Node Add(Node parent, float x, float y, Func<float> progress, bool withStar)
     {
         var track = parent.Add("Progress", ShellArt.Art["loading/track"], x, y);
         var start = track.Add("Progress_Start", -Length / 2);
-        var window = start.Add("Progress_Window").With(new Mask(new Rect(-Length, -0.2f, 0, 0.2f)));
+        var window = start.Add("Progress_Window").With(Mask.Rounded(new Rect(-Length, -EndRadius, 0, EndRadius), EndRadius));
         var fill = window.Add("Progress_Fill", ShellArt.Art["loading/fill"]);
-        var rider = start.Add("Progress_Star", ShellArt.Art["loading/rider"]).Turned(8).Rocking(-8, seconds: 0.4f);
+        var rider = withStar ? start.Add("Progress_Star", ShellArt.Art["loading/rider"]).Turned(8).Rocking(-8, seconds: 0.4f) : null;
         return track.With(new ProgressBar(window, fill, rider, progress));
     }
-
-    /// <summary>A track without a star, whose rainbow "load" a script stretches from 0 to 1 along x.</summary>
-    public static void AddPlain(Node parent, float x, float y) =>
-        parent.Add("Bar", ShellArt.Art["loading/track"], x, y).Add("load", ShellArt.Art["loading/fill"], -Length / 2).Scaled(0, 1);
 
     protected override void OnEnable() => OnFrame();
 
@@ -27,6 +38,7 @@ public sealed class ProgressBar(Node window, Node fill, Node rider, Func<float> 
     {
         // The window slides while the rainbow inside it stays put, so the stripes are uncovered and not stretched.
         var edge = new Vector2(Math.Clamp(progress(), 0, 1) * Length, 0);
-        (window.Position, fill.Position, rider.Position) = (edge, -edge, edge);
+        (window.Position, fill.Position) = (edge, -edge);
+        rider?.Position = edge;
     }
 }

@@ -38,26 +38,28 @@ public static class TitleLayout
         scene.Add("Play", -0.82f, -1.25f).Pulsing()
             .Add("Play_Button", Art["title/play"]).Sends(menu, nameof(menu.play_btn), sound: click);
         scene.Add("Restaurant_Button", Art["title/restaurant"], 0.92f, -1.33f).Turned(3).Rocking(-3, seconds: 1.2f)
-            .Sends(restaurant, nameof(restaurant.Selection));
+            .Sends(restaurant, nameof(restaurant.Selection), sound: click);
 
         scene.AddButton("Rate_Button", Icon.Rate, -4.7f, SmallButtonY).Scaled(SmallButton)
             .Sends(menu, nameof(menu.rate_btn), sound: click);
         scene.AddButton("More_Button", Icon.More, -3.94f, SmallButtonY).Scaled(SmallButton)
             .Sends(menu, nameof(menu.more_btn), sound: click);
         scene.AddButton("Policy_Button", Icon.Policy, -3.18f, SmallButtonY).Scaled(SmallButton)
-            .Sends(restaurant, nameof(restaurant.policy));
+            .Sends(restaurant, nameof(restaurant.policy), sound: click);
     }
 
     private static void AddPromotion(Scene scene)
     {
-        var spot = scene.AddCanvas().Add("Promotion", sprite: null, 4.6f, -2.38f).Scaled(0.85f);
+        var canvas = scene.AddCanvas();
+        var click = canvas.AddSound("Promotion_Click", Sounds.Clicks[0]).Get<Speaker>();
+        var spot = canvas.Add("Promotion", sprite: null, 4.6f, -2.38f).Scaled(0.85f);
         var loader = spot.Attach(new DataLoader
         {
             icons = [.. Promoted.Select(game => Art["title/promo"].With(game.Layer).Dyed(game.Tile))],
             GameLink = [.. Promoted.Select(game => scene.Engine.Host.Links[game.Link])],
             cPImage = [spot.Get<SpriteView>()],
         });
-        spot.Clicks(loader.OpenGameLink);
+        spot.Clicks((Action)click.Play + loader.OpenGameLink);
         scene.AddScript(new CPShow { cPObject = spot, interval = PromotionInterval });
     }
 
