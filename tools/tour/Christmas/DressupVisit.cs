@@ -37,28 +37,51 @@ public static class DressupVisit
     {
         var outfits = Enumerable.Range(0, Wardrobe.Rails.Max(rail => rail.Garments.Count));
         foreach (var sheet in outfits.Chunk(OutfitsPerSheet))
-            Show(game, $"outfits from {sheet[0] + 1}", [.. sheet.Select(i => Outfit(_ => i))], OutfitsPerSheet);
-        ShowPairs(game, Wardrobe.Caps, Wardrobe.Hair, new(-1.15f, 0.4f, 1.15f, 2.6f));
-        ShowPairs(game, Wardrobe.Scarves, Wardrobe.Dresses, new(-0.8f, -0.3f, 0.8f, 1));
+            Show(game, $"outfits from {sheet[0] + 1}", [.. sheet.Select(i => Outfit(_ => i, i))], OutfitsPerSheet);
+        var chest = new Rect(-0.8f, -0.3f, 0.8f, 1);
+        var (caps, hair, scarves, dresses) = (Wardrobe.Caps, Wardrobe.Hair, Wardrobe.Scarves, Wardrobe.Dresses);
+        ShowPairs(game, "Cap on Hair", caps.Garments.Count, hair.Garments.Count, new(-1.15f, 0.4f, 1.15f, 2.6f),
+            (a, b) => Outfit(Wearing(caps, a, hair, b), jewels: a));
+        ShowPairs(game, "Scarf on Dress", scarves.Garments.Count, dresses.Garments.Count, chest,
+            (a, b) => Outfit(Wearing(scarves, a, dresses, b), jewels: b));
+        ShowPairs(game, "Necklace on Scarf", MakeupCatalogue.Necklace.Items.Count, scarves.Garments.Count, chest,
+            (a, b) => Outfit(Wearing(scarves, b), jewels: a));
     }
 
-    private static void ShowPairs(Play game, Rail over, Rail under, Rect area)
+    /// <param name="outfit">Her in the row's choice of one thing and the column's of another.</param>
+    private static void ShowPairs(Play game, string label, int rows, int columns, Rect area, Func<int, int, Sprite> outfit)
     {
-        Sprite[] pairs =
-        [
-            .. from a in over.Garments.Index()
-               from b in under.Garments.Index()
-               select Outfit(rail => rail == over ? a.Index : rail == under ? b.Index : 0).Cropped(area),
-        ];
-        var columns = under.Garments.Count;
+        Sprite[] pairs = [.. from a in Enumerable.Range(0, rows) from b in Enumerable.Range(0, columns) select outfit(a, b).Cropped(area)];
         foreach (var (i, sheet) in pairs.Chunk(columns * 4).Index())
-            Show(game, $"{over.Category.Name} on {under.Category.Name} {i + 1}", sheet, columns);
+            Show(game, $"{label} {i + 1}", sheet, columns);
     }
 
-    /// <param name="choice">The place on each rail of the garment to wear.</param>
-    private static Sprite Outfit(Func<Rail, int> choice) => Wardrobe.Rails.Aggregate(
-        Sprite.Stack("her", Figure.Body, Figure.BareFace),
-        (her, rail) => rail.Garments[choice(rail) % rail.Garments.Count].PivotedAt(-rail.Target).Around(her));
+    private static Func<Rail, int> Wearing(Rail first, int a, Rail? second = null, int b = 0) =>
+        rail => rail == first ? a : rail == second ? b : 0;
+
+    /// <param name="choice">The place on each rail of the garment to wear, and in each list of jewellery.</param>
+    private static Sprite Outfit(Func<Rail, int> choice, int jewels)
+    {
+        var her = Sprite.Stack("her", Figure.Body, Figure.BareFace);
+        foreach (var rail in Wardrobe.Rails)
+        {
+            her = rail.Garments[choice(rail) % rail.Garments.Count].PivotedAt(-rail.Target).Around(her);
+            if (rail == Wardrobe.Scarves)
+                her = Sprite.Stack("her", her, Jewellery(jewels));
+        }
+        return her;
+    }
+
+    /// <summary>Earrings and necklace as the scene hangs them: over the scarf, under the hair.</summary>
+    private static Sprite Jewellery(int choice)
+    {
+        var earrings = MakeupCatalogue.Earing.Sprites[choice % MakeupCatalogue.Earing.Sprites.Length];
+        var necklace = MakeupCatalogue.Necklace.Sprites[choice % MakeupCatalogue.Necklace.Sprites.Length];
+        return Figure.OnHead(Sprite.Stack(
+            "jewellery",
+            earrings.Shifted(FaceLayout.EaringsAt.X, FaceLayout.EaringsAt.Y),
+            necklace.Shifted(FaceLayout.NecklaceAt.X, FaceLayout.NecklaceAt.Y)));
+    }
 
     private static void Show(Play game, string label, Sprite[] pictures, int columns)
     {
