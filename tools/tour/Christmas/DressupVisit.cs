@@ -32,20 +32,23 @@ public static class DressupVisit
         game.Finish();
     }
 
-    /// <summary>Takes pictures of every garment worn, of every cap on every hair, and of every scarf on every dress.</summary>
+    /// <summary>
+    /// Takes pictures of every garment worn, of every cap on every hair, of every scarf on every dress and of every necklace on
+    /// every scarf, each in a make-up look of its column that wears the next item of every category.
+    /// </summary>
     public static void ShowSheets(Play game)
     {
         var outfits = Enumerable.Range(0, Wardrobe.Rails.Max(rail => rail.Garments.Count));
         foreach (var sheet in outfits.Chunk(OutfitsPerSheet))
-            Show(game, $"outfits from {sheet[0] + 1}", [.. sheet.Select(i => Outfit(_ => i, i))], OutfitsPerSheet);
+            Show(game, $"outfits from {sheet[0] + 1}", [.. sheet.Select(i => Outfit(_ => i, look: i))], OutfitsPerSheet);
         var chest = new Rect(-0.8f, -0.3f, 0.8f, 1);
         var (caps, hair, scarves, dresses) = (Wardrobe.Caps, Wardrobe.Hair, Wardrobe.Scarves, Wardrobe.Dresses);
         ShowPairs(game, "Cap on Hair", caps.Garments.Count, hair.Garments.Count, new(-1.15f, 0.4f, 1.15f, 2.6f),
-            (a, b) => Outfit(Wearing(caps, a, hair, b), jewels: a));
+            (a, b) => Outfit(Wearing(caps, a, hair, b), look: b));
         ShowPairs(game, "Scarf on Dress", scarves.Garments.Count, dresses.Garments.Count, chest,
-            (a, b) => Outfit(Wearing(scarves, a, dresses, b), jewels: b));
+            (a, b) => Outfit(Wearing(scarves, a, dresses, b), look: b));
         ShowPairs(game, "Necklace on Scarf", MakeupCatalogue.Necklace.Items.Count, scarves.Garments.Count, chest,
-            (a, b) => Outfit(Wearing(scarves, b), jewels: a));
+            (a, b) => Outfit(Wearing(scarves, b), look: a));
     }
 
     /// <param name="outfit">Her in the row's choice of one thing and the column's of another.</param>
@@ -59,29 +62,42 @@ public static class DressupVisit
     private static Func<Rail, int> Wearing(Rail first, int a, Rail? second = null, int b = 0) =>
         rail => rail == first ? a : rail == second ? b : 0;
 
-    /// <param name="choice">The place on each rail of the garment to wear, and in each list of jewellery.</param>
-    private static Sprite Outfit(Func<Rail, int> choice, int jewels)
+    /// <param name="choice">The place on each rail of the garment to wear.</param>
+    /// <param name="look">The place in each category of make-up of the item to wear.</param>
+    private static Sprite Outfit(Func<Rail, int> choice, int look)
     {
-        var her = Sprite.Stack("her", Figure.Body, Figure.BareFace);
+        var her = Sprite.Stack("her", Figure.Body, Figure.OnHead(Sprite.Stack("face", [FaceLayout.Head, .. MadeUp(look)])));
         foreach (var rail in Wardrobe.Rails)
         {
             her = rail.Garments[choice(rail) % rail.Garments.Count].PivotedAt(-rail.Target).Around(her);
+
+            // As the scene hangs them: over the scarf, under the hair.
             if (rail == Wardrobe.Scarves)
-                her = Sprite.Stack("her", her, Jewellery(jewels));
+                her = Sprite.Stack("her", her, Figure.OnHead(Sprite.Stack("jewellery", [.. Jewellery(look)])));
         }
         return her;
     }
 
-    /// <summary>Earrings and necklace as the scene hangs them: over the scarf, under the hair.</summary>
-    private static Sprite Jewellery(int choice)
+    /// <summary>Her face's make-up, in the order in which the scene draws it.</summary>
+    private static IEnumerable<Sprite> MadeUp(int look)
     {
-        var earrings = MakeupCatalogue.Earing.Sprites[choice % MakeupCatalogue.Earing.Sprites.Length];
-        var necklace = MakeupCatalogue.Necklace.Sprites[choice % MakeupCatalogue.Necklace.Sprites.Length];
-        return Figure.OnHead(Sprite.Stack(
-            "jewellery",
-            earrings.Shifted(FaceLayout.EaringsAt.X, FaceLayout.EaringsAt.Y),
-            necklace.Shifted(FaceLayout.NecklaceAt.X, FaceLayout.NecklaceAt.Y)));
+        yield return Pick(MakeupCatalogue.Blushon, look);
+        yield return Pick(MakeupCatalogue.EyeShadow, look);
+        yield return FaceLayout.Eyes;
+        yield return Pick(MakeupCatalogue.Lens, look);
+        yield return Pick(MakeupCatalogue.Sticker, look);
+        yield return Pick(MakeupCatalogue.EyeLash, look);
+        yield return Pick(MakeupCatalogue.EyeBrow, look);
+        yield return Pick(look % 2 == 0 ? MakeupCatalogue.Lips : MakeupCatalogue.GlitterLips, look);
     }
+
+    private static IEnumerable<Sprite> Jewellery(int look)
+    {
+        yield return Pick(MakeupCatalogue.Earing, look).Shifted(FaceLayout.EaringsAt.X, FaceLayout.EaringsAt.Y);
+        yield return Pick(MakeupCatalogue.Necklace, look).Shifted(FaceLayout.NecklaceAt.X, FaceLayout.NecklaceAt.Y);
+    }
+
+    private static Sprite Pick(Category category, int look) => category.Sprites[look % category.Sprites.Length];
 
     private static void Show(Play game, string label, Sprite[] pictures, int columns)
     {
