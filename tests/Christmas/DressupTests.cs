@@ -80,6 +80,33 @@ public class DressupTests
         Assert.False(game.IsOpen(SalonPlayer.Reach(game, dresses, "starlight")));
     }
 
+    [Fact]
+    public void Her_necklace_is_worn_over_every_scarf_and_under_her_hair()
+    {
+        var save = new MemoryPreferences();
+        var scarves = Wardrobe.Scarves.Category;
+        foreach (var scarf in scarves.Items)
+            save[scarves.KeyPrefix + scarf.Id] = 1;
+        game = Play.From(Scenes.Dressup, state => state.necklace_name = "necklace-pearls", save: save);
+        SalonPlayer.Open(game, Wardrobe.Hair.Category);
+        SalonPlayer.Choose(game, Wardrobe.Hair.Category, "mermaid");
+        var hair = Assert.Single(Worn(Wardrobe.Hair));
+
+        SalonPlayer.Open(game, scarves);
+        foreach (var scarf in scarves.Items)
+        {
+            SalonPlayer.Choose(game, scarves, scarf.Id);
+            Node[] backToFront = [Assert.Single(Worn(Wardrobe.Scarves)), game.Find("Character_Necklace"), hair];
+            Assert.True(backToFront.Select(DrawnAt).SequenceEqual(backToFront.Select(DrawnAt).Order()), scarf.Id);
+        }
+
+        int DrawnAt(Node node)
+        {
+            var batches = new Painter().Paint(game.Engine).Batches.ToArray();
+            return Array.FindIndex(batches, batch => batch.Picture == node.Sprite!.Drawing);
+        }
+    }
+
     [Theory]
     [InlineData("Home", Scenes.Title, 0)]
     [InlineData("Replay", Scenes.Hub, 1)]

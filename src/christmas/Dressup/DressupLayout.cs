@@ -52,8 +52,8 @@ public static class DressupLayout
         her.Add("Body", Figure.Body);
         var face = her.Add("Head", 0, Figure.HeadY).Scaled(Figure.HeadScale).AddFace();
 
-        // Over the dress; under scarf and hair, which come later in the tree.
-        face.AddJewellery(earingsOrder: Wardrobe.Scarves.Order, necklaceOrder: Wardrobe.Scarves.Order);
+        // Over dress and scarf, as a necklace is worn over a collar or a muffler; under the hair, which comes later in the tree.
+        face.AddJewellery(earingsOrder: Wardrobe.Hair.Order, necklaceOrder: Wardrobe.Hair.Order);
     }
 
     private static void AddBack(Node front, IReadOnlyList<Garment> garments) =>

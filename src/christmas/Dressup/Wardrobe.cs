@@ -15,8 +15,8 @@ public static class Wardrobe
             .Select(id => InTwo("hair", id))),
         OnModel, own: OnHead([new("own", FaceLayout.HairFront, FaceLayout.HairBack)])[0]);
 
-    // At the hair's order but earlier in the tree, so that a plait falls over a scarf.
-    public static Rail Scarves { get; } = new("Scarf", new(0.032f, 0.894f), order: 8,
+    // At the dress's order but later in the tree: over the dress, under her jewellery and her hair.
+    public static Rail Scarves { get; } = new("Scarf", new(0.032f, 0.894f), order: 7,
         Draw("scarf", "stripes", "big-bow", "jingle", "capelet", "tartan", "snowy", "fox", "fur-stole"), Alone);
 
     public static Rail Shoes { get; } = new("Shoes", new(0.392f, -2.487f), order: 10,

@@ -32,33 +32,72 @@ public static class DressupVisit
         game.Finish();
     }
 
-    /// <summary>Takes pictures of every garment worn, of every cap on every hair, and of every scarf on every dress.</summary>
+    /// <summary>
+    /// Takes pictures of every garment worn, of every cap on every hair, of every scarf on every dress and of every necklace on
+    /// every scarf, each in a make-up look of its column that wears the next item of every category.
+    /// </summary>
     public static void ShowSheets(Play game)
     {
         var outfits = Enumerable.Range(0, Wardrobe.Rails.Max(rail => rail.Garments.Count));
         foreach (var sheet in outfits.Chunk(OutfitsPerSheet))
-            Show(game, $"outfits from {sheet[0] + 1}", [.. sheet.Select(i => Outfit(_ => i))], OutfitsPerSheet);
-        ShowPairs(game, Wardrobe.Caps, Wardrobe.Hair, new(-1.15f, 0.4f, 1.15f, 2.6f));
-        ShowPairs(game, Wardrobe.Scarves, Wardrobe.Dresses, new(-0.8f, -0.3f, 0.8f, 1));
+            Show(game, $"outfits from {sheet[0] + 1}", [.. sheet.Select(i => Outfit(_ => i, look: i))], OutfitsPerSheet);
+        var chest = new Rect(-0.8f, -0.3f, 0.8f, 1);
+        var (caps, hair, scarves, dresses) = (Wardrobe.Caps, Wardrobe.Hair, Wardrobe.Scarves, Wardrobe.Dresses);
+        ShowPairs(game, "Cap on Hair", caps.Garments.Count, hair.Garments.Count, new(-1.15f, 0.4f, 1.15f, 2.6f),
+            (a, b) => Outfit(Wearing(caps, a, hair, b), look: b));
+        ShowPairs(game, "Scarf on Dress", scarves.Garments.Count, dresses.Garments.Count, chest,
+            (a, b) => Outfit(Wearing(scarves, a, dresses, b), look: b));
+        ShowPairs(game, "Necklace on Scarf", MakeupCatalogue.Necklace.Items.Count, scarves.Garments.Count, chest,
+            (a, b) => Outfit(Wearing(scarves, b), look: a));
     }
 
-    private static void ShowPairs(Play game, Rail over, Rail under, Rect area)
+    /// <param name="outfit">Her in the row's choice of one thing and the column's of another.</param>
+    private static void ShowPairs(Play game, string label, int rows, int columns, Rect area, Func<int, int, Sprite> outfit)
     {
-        Sprite[] pairs =
-        [
-            .. from a in over.Garments.Index()
-               from b in under.Garments.Index()
-               select Outfit(rail => rail == over ? a.Index : rail == under ? b.Index : 0).Cropped(area),
-        ];
-        var columns = under.Garments.Count;
+        Sprite[] pairs = [.. from a in Enumerable.Range(0, rows) from b in Enumerable.Range(0, columns) select outfit(a, b).Cropped(area)];
         foreach (var (i, sheet) in pairs.Chunk(columns * 4).Index())
-            Show(game, $"{over.Category.Name} on {under.Category.Name} {i + 1}", sheet, columns);
+            Show(game, $"{label} {i + 1}", sheet, columns);
     }
+
+    private static Func<Rail, int> Wearing(Rail first, int a, Rail? second = null, int b = 0) =>
+        rail => rail == first ? a : rail == second ? b : 0;
 
     /// <param name="choice">The place on each rail of the garment to wear.</param>
-    private static Sprite Outfit(Func<Rail, int> choice) => Wardrobe.Rails.Aggregate(
-        Sprite.Stack("her", Figure.Body, Figure.BareFace),
-        (her, rail) => rail.Garments[choice(rail) % rail.Garments.Count].PivotedAt(-rail.Target).Around(her));
+    /// <param name="look">The place in each category of make-up of the item to wear.</param>
+    private static Sprite Outfit(Func<Rail, int> choice, int look)
+    {
+        var her = Sprite.Stack("her", Figure.Body, Figure.OnHead(Sprite.Stack("face", [FaceLayout.Head, .. MadeUp(look)])));
+        foreach (var rail in Wardrobe.Rails)
+        {
+            her = rail.Garments[choice(rail) % rail.Garments.Count].PivotedAt(-rail.Target).Around(her);
+
+            // As the scene hangs them: over the scarf, under the hair.
+            if (rail == Wardrobe.Scarves)
+                her = Sprite.Stack("her", her, Figure.OnHead(Sprite.Stack("jewellery", [.. Jewellery(look)])));
+        }
+        return her;
+    }
+
+    /// <summary>Her face's make-up, in the order in which the scene draws it.</summary>
+    private static IEnumerable<Sprite> MadeUp(int look)
+    {
+        yield return Pick(MakeupCatalogue.Blushon, look);
+        yield return Pick(MakeupCatalogue.EyeShadow, look);
+        yield return FaceLayout.Eyes;
+        yield return Pick(MakeupCatalogue.Lens, look);
+        yield return Pick(MakeupCatalogue.Sticker, look);
+        yield return Pick(MakeupCatalogue.EyeLash, look);
+        yield return Pick(MakeupCatalogue.EyeBrow, look);
+        yield return Pick(look % 2 == 0 ? MakeupCatalogue.Lips : MakeupCatalogue.GlitterLips, look);
+    }
+
+    private static IEnumerable<Sprite> Jewellery(int look)
+    {
+        yield return Pick(MakeupCatalogue.Earing, look).Shifted(FaceLayout.EaringsAt.X, FaceLayout.EaringsAt.Y);
+        yield return Pick(MakeupCatalogue.Necklace, look).Shifted(FaceLayout.NecklaceAt.X, FaceLayout.NecklaceAt.Y);
+    }
+
+    private static Sprite Pick(Category category, int look) => category.Sprites[look % category.Sprites.Length];
 
     private static void Show(Play game, string label, Sprite[] pictures, int columns)
     {

@@ -36,6 +36,12 @@ public static class MakeupVisit
         game.WaitUntil(() => game.IsOpen(item), "the clip to end and open the item");
         MakeupPlayer.Choose(game, Lips, LockedLipstick);
         game.Snap("unlocked");
+
+        var earrings = MakeupCatalogue.Earing;
+        MakeupPlayer.Open(game, earrings);
+        game.Tap(MakeupPlayer.Reach(game, earrings, earrings.Items[^1].Id));
+        game.Wait(0.12f);
+        game.Snap("earrings in flight");
         game.Finish();
     }
 
