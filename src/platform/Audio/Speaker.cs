@@ -10,8 +10,6 @@ public sealed class Speaker(Clip? clip = null) : Component
 
     public bool Loop { get; init; }
 
-    public float Volume { get; init; } = 1;
-
     public bool IsPlaying => voice != 0 && (Loop || Engine.Time.RealNow < endsAt);
 
     /// <summary>Plays from the beginning, also when it is already playing.</summary>
@@ -20,7 +18,7 @@ public sealed class Speaker(Clip? clip = null) : Component
         Stop();
         if (Clip is null || !Enabled || !Node.IsActiveInScene)
             return;
-        voice = Engine.Host.Audio.Play(Clip, Volume, Loop);
+        voice = Engine.Host.Audio.Play(Clip, 1, Loop);
         endsAt = Engine.Time.RealNow + Clip.Seconds;
     }
 
@@ -40,7 +38,7 @@ public sealed class Speaker(Clip? clip = null) : Component
         voice = 0;
     }
 
-    internal override Component Duplicate() => new Speaker(Clip) { Loop = Loop, Volume = Volume, Enabled = Enabled };
+    internal override Component Duplicate() => new Speaker(Clip) { Loop = Loop, Enabled = Enabled };
 
     internal override void Refresh()
     {

@@ -35,8 +35,7 @@ public abstract partial class Behaviour
     /// <summary>The active object of that name; without one, the running step ends.</summary>
     protected Node Find(string name) => Engine.Root.Find(name);
 
-    protected T Find<T>() where T : class =>
-        Engine.Root.TryFind<T>() ?? throw new SceneFaultException($"no active {typeof(T).Name}");
+    protected T Find<T>() where T : class => Engine.Root.Find<T>();
 
     protected Speaker Sound(string name) => Find(name).Get<Speaker>();
 

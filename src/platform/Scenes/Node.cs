@@ -102,6 +102,8 @@ public partial class Node
 
     public Node Find(string name) => TryFind(name) ?? throw new SceneFaultException($"no active object \"{name}\"");
 
+    public T Find<T>() where T : class => TryFind<T>() ?? throw new SceneFaultException($"no active {typeof(T).Name}");
+
     /// <summary>This node and all below it, active or not.</summary>
     public IEnumerable<Node> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
 

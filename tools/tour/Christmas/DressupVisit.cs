@@ -102,7 +102,7 @@ public static class DressupVisit
     private static void Show(Play game, string label, Sprite[] pictures, int columns)
     {
         var cell = View.Area.Size / new Vector2(columns, (pictures.Length + columns - 1) / columns);
-        game.Engine.LoadScene(new SceneEntry("Wardrobe_Sheet", scene =>
+        game.SnapScene("Wardrobe_Sheet", label, scene =>
         {
             scene.Add("Paper").With(new MeshView(View.Area, Accent.Violet.Light));
             foreach (var (i, picture) in pictures.Index())
@@ -110,8 +110,6 @@ public static class DressupVisit
                 var (x, y) = (View.Area.Left + (i % columns + 0.5f) * cell.X, View.Area.Top - (i / columns + 0.5f) * cell.Y);
                 scene.Add("Picture", picture.Fitted(cell.X, cell.Y), x, y);
             }
-        }));
-        game.Wait(0.1f);
-        game.Snap(label);
+        });
     }
 }

@@ -59,14 +59,12 @@ public static class MakeupVisit
         var looks = MakeupCatalogue.All.Max(category => category.Items.Count) + MakeupCatalogue.GlitterLips.Items.Count;
         foreach (var sheet in Enumerable.Range(0, looks).Chunk(SheetColumns))
         {
-            game.Engine.LoadScene(new SceneEntry("Makeup_Sheet", scene =>
+            game.SnapScene("Makeup_Sheet", $"looks from {sheet[0] + 1}", scene =>
             {
                 scene.Add("Paper").With(new MeshView(View.Area, Accent.Violet.Light));
                 foreach (var (column, look) in sheet.Index())
                     AddLook(scene.Add("Look", (column - 1.5f) * 2.55f, 0).Scaled(0.69f), look);
-            }));
-            game.Wait(0.1f);
-            game.Snap($"looks from {sheet[0] + 1}");
+            });
         }
     }
 

@@ -33,13 +33,11 @@ public sealed class FactoryRoad : Road
                 sheet.Add((finished, (column - 2.5f) * 1.68f, (1.5f - row) * 1.42f));
             }
         }
-        game.Engine.LoadScene(new SceneEntry("Products", scene =>
+        game.SnapScene("Products", "all", scene =>
         {
             scene.Add("Paper", KitArt.Glow).Scaled(200).Tinted(Accent.Teal.Light.Light);
             sheet.ForEach(cell => scene.Add("Product", cell.Sprite, cell.X, cell.Y));
-        }));
-        game.Wait(0.1f);
-        game.Snap("all");
+        });
     }
 
     private static void Fill(Play game, Product product, bool snaps)

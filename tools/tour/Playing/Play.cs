@@ -86,6 +86,14 @@ public sealed partial class Play
     /// <summary>Has a picture taken, if anyone is taking pictures.</summary>
     public void Snap(string label) => Snapped?.Invoke(label);
 
+    /// <summary>Opens a scene that is not in the game, such as a sheet of pictures side by side, and snaps it.</summary>
+    public void SnapScene(string title, string label, Action<Scene> layout)
+    {
+        Engine.LoadScene(new SceneEntry(title, layout));
+        Wait(0.1f);
+        Snap(label);
+    }
+
     public void Frame()
     {
         Ticking?.Invoke();

@@ -47,21 +47,11 @@ public sealed class KitchenSelectionPlayer : ScenePlayer
 }
 
 /// <summary>Watches the bus arrive.</summary>
-public sealed class KitchenLoadingPlayer : ScenePlayer
+public sealed class KitchenLoadingPlayer() : WatchingPlayer(Scenes.KitchenLoading, "bus")
 {
-    private bool snapped;
-
-    public override int[] Plays => [Scenes.KitchenLoading];
-
     public override void Prepare(GameManager state, int scene) => state.SceneName = Eatery.Burger.SceneName;
 
-    public override void Move(Play game)
-    {
-        if (snapped || game.Find("load").Scale.X < 0.6f)
-            return;
-        snapped = true;
-        game.Snap("bus");
-    }
+    protected override bool IsWorthAPicture(Play game) => game.Find("load").Scale.X >= 0.6f;
 }
 
 public sealed class BurgerLevelsPlayer() : MenuPlayer(Scenes.BurgerLevels, "1");

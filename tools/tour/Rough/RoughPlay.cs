@@ -1,3 +1,5 @@
+using GlitterGrill.Restaurant;
+
 namespace GlitterGrill.Tour;
 
 /// <summary>
@@ -6,7 +8,6 @@ namespace GlitterGrill.Tour;
 /// </summary>
 public sealed class RoughPlay
 {
-    private const string Balance = "coin";
     private const int MostBurstsInAVisit = 40;
 
     private readonly Play game;
@@ -90,10 +91,10 @@ public sealed class RoughPlay
 
     private void CheckSave()
     {
-        game.Expect(game.Save[Balance] >= 0, "a balance of at least 0");
+        game.Expect(game.Save[KitchenScript.BalanceKey] >= 0, "a balance of at least 0");
         foreach (var (key, value) in game.Save.Values)
         {
-            if (key != Balance && value == 1)
+            if (key != KitchenScript.BalanceKey && value == 1)
                 unlocked.Add(key);
             else if (unlocked.Contains(key))
                 throw game.Fault($"the unlock \"{key}\" was lost");

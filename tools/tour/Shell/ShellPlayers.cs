@@ -40,20 +40,28 @@ public sealed class TitlePlayer() : MenuPlayer(Scenes.Title, "Play_Button");
 
 public sealed class HubPlayer() : MenuPlayer(Scenes.Hub, "Workshop_Door");
 
-/// <summary>Watches the train go by.</summary>
-public sealed class LoadingPlayer : ScenePlayer
+/// <summary>Watches a screen that plays by itself, and takes one picture once it has come far enough.</summary>
+public abstract class WatchingPlayer(int scene, string label) : ScenePlayer
 {
     private bool snapped;
 
-    public override int[] Plays => [Scenes.Loading];
-
-    public override void Prepare(GameManager state, int scene) => state.scene_name = "home";
+    public override int[] Plays => [scene];
 
     public override void Move(Play game)
     {
-        if (snapped || game.Find(LoadingDots.Mask).Position.X < 2)
+        if (snapped || !IsWorthAPicture(game))
             return;
         snapped = true;
-        game.Snap("train");
+        game.Snap(label);
     }
+
+    protected abstract bool IsWorthAPicture(Play game);
+}
+
+/// <summary>Watches the train go by.</summary>
+public sealed class LoadingPlayer() : WatchingPlayer(Scenes.Loading, "train")
+{
+    public override void Prepare(GameManager state, int scene) => state.scene_name = "home";
+
+    protected override bool IsWorthAPicture(Play game) => game.Find(LoadingDots.Mask).Position.X >= 2;
 }

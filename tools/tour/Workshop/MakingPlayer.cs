@@ -5,7 +5,10 @@ public sealed class MakingPlayer : ScenePlayer
 {
     private static readonly string[] Taps = ["Oven_Door", "Cap", "Jar_Cap"];
 
-    public override int[] Plays => [Scenes.Lipstick, Scenes.Mascara, Scenes.NailPolish, Scenes.Blush, Scenes.Eyeshade];
+    /// <summary>The five making scenes, in the order in which each unlocks the next.</summary>
+    public static readonly int[] Products = [Scenes.Lipstick, Scenes.Mascara, Scenes.NailPolish, Scenes.Blush, Scenes.Eyeshade];
+
+    public override int[] Plays => Products;
 
     /// <summary>The place on the bar of the colour to choose; by default each scene gets another.</summary>
     public int? Colour { get; set; }

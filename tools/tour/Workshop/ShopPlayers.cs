@@ -3,21 +3,11 @@ using GlitterGrill.Workshop;
 namespace GlitterGrill.Tour;
 
 /// <summary>Watches the cart go by.</summary>
-public sealed class WorkshopLoadingPlayer : ScenePlayer
+public sealed class WorkshopLoadingPlayer() : WatchingPlayer(Scenes.WorkshopLoading, "lane")
 {
-    private bool snapped;
-
-    public override int[] Plays => [Scenes.WorkshopLoading];
-
     public override void Prepare(GameManager state, int scene) => state.scene_name = "selection";
 
-    public override void Move(Play game)
-    {
-        if (snapped || game.Find(LoadingDots.Mask).Position.X < 1.2f)
-            return;
-        snapped = true;
-        game.Snap("lane");
-    }
+    protected override bool IsWorthAPicture(Play game) => game.Find(LoadingDots.Mask).Position.X >= 1.2f;
 }
 
 public sealed class ProductSelectionPlayer() : MenuPlayer(Scenes.WorkshopSelection, "Lipstick_Button");

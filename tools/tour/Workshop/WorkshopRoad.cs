@@ -3,8 +3,6 @@ namespace GlitterGrill.Tour;
 /// <summary>From a fresh save through all five markets and products to the salon, then every colour of every product.</summary>
 public sealed class WorkshopRoad : Road
 {
-    private static readonly int[] Products = [Scenes.Lipstick, Scenes.Mascara, Scenes.NailPolish, Scenes.Blush, Scenes.Eyeshade];
-
     public override void Take(Play game)
     {
         game.PlayOnTo(Scenes.Hub);
@@ -19,7 +17,7 @@ public sealed class WorkshopRoad : Road
         game.WaitForScene(Scenes.WorkshopLoading);
         game.PlayOnTo(Scenes.Lipstick);
         DropBesideTheBowl(game);
-        foreach (var product in Products)
+        foreach (var product in MakingPlayer.Products)
             game.PlayOnTo(product);
         game.PlayOnTo(Scenes.Makeup);
         foreach (var key in new[] { "mascara1", "nailpaint1", "blushon1", "eyelash1" })
@@ -40,7 +38,7 @@ public sealed class WorkshopRoad : Road
 
     private static void ShowEveryColour(Play game)
     {
-        foreach (var product in Products.Except([Scenes.Mascara]))
+        foreach (var product in MakingPlayer.Products.Except([Scenes.Mascara]))
         {
             for (var colour = 0; colour < 5; colour++)
             {
