@@ -60,7 +60,9 @@ internal sealed partial class KitchenLayout
         var juicer = Stage.Add("JuicerMachine", StationArt.Station("juicer").Dyed(trim), SideX, MachineY);
         AddClock(juicer, "Juicer clock", StationManager.GrillClockScale, 0.78f, 0.3f);
         juicer.Add("layer", 0.24f, 0.72f).Scaled(0).Add("whirl", StationArt.Station("juice-whirl")).With(new Jelly());
-        juicer.AddParticles("smoke2", Styles.Bubbles with { Seconds = DonutManager.JuiceSeconds }, 0.24f, 0.7f);
+        // Low in the jug and slow, so that they burst before they reach its lid.
+        var bubbles = Styles.Bubbles with { Seconds = DonutManager.JuiceSeconds, Speed = (0.2f, 0.35f), Area = new(0.36f, 0.05f) };
+        juicer.AddParticles("smoke2", bubbles, 0.24f, 0.52f);
 
         AddRack();
         var cups = Stage.Add("Drink");

@@ -59,7 +59,8 @@ internal sealed partial class KitchenLayout
             // Midway between the two bubbles beside that customer.
             var x = CustomersLayout.XOf(over) - 0.04f;
             var pill = Stage.Add($"{name} counter", StationArt.Counter("pill"), x, 2.52f).Ordered(Layer.Counter);
-            pill.Add(label, 0.16f).With(new Label("0", 0.62f, 0.36f));
+            // The box keeps a gap from the icon, so a balance of four or five figures shrinks rather than touching it.
+            pill.Add(label, 0.17f).With(new Label("0", 0.54f, 0.36f));
             return pill.Add(name, icon.Scaled(0.78f), -0.37f);
         }
     }
