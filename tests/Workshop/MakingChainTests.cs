@@ -73,7 +73,7 @@ public sealed class MakingChainTests
         Assert.Equal((140, false), (game.Find("Oven_Door").Angles.X, game.IsOpen("Oven_Door")));
 
         // Only the oven reaches this far left; the jar does not.
-        game.Drag("Bowl", to: (1.1f, -1));
+        game.Drag("Bowl", to: (1.5f, -1));
         game.TapWhenOpen("Oven_Door");
         game.Wait(2.5f);
         Assert.False(game.IsOpen("Oven_Door"));
@@ -81,7 +81,7 @@ public sealed class MakingChainTests
         Assert.Equal((false, true, true), (game.IsVisible("Wax_in_Bowl"), game.IsVisible("Melt_Wax"), game.IsVisible("Hand1")));
 
         game.PlayUntilOpen("Bowl");
-        game.Drag("Bowl", to: (1.1f, -1));
+        game.Drag("Bowl", to: (1.5f, -1));
         Assert.Equal((new Vector2(-2.99f, -1.23f), true), (game.Find("Bowl").Position, game.IsVisible("Bowl_Ind")));
     }
 

@@ -15,7 +15,7 @@ public sealed class Blushon_Making_Drag : MakingDrag<Blushon_Making>
         Pours(Oil, Bowl, script => script.oil_bottle_drag()),
         .. Colours(Dyes, Bowl),
         Stirs(Stir),
-        new("Bowl", Fill.BowlHint) { Target = script => (script.bowl_helper ? Jar : Oven).Grown(RimReach), OnDrop = BowlDropped },
+        new("Bowl", Fill.BowlHint) { Target = script => script.bowl_helper ? Jar : Oven, OnDrop = BowlDropped },
     ];
 
     private static void BowlDropped(Blushon_Making script, Node bowl)

@@ -21,14 +21,8 @@ public abstract class MakingDrag<TScript> : DragPiece where TScript : MakingScri
     protected static Row Pours(PourStep step, Rect bowl, Action<TScript> callback) =>
         new(step.Name, step.Hint) { Target = _ => bowl, OnDrop = (script, _) => callback(script) };
 
-    /// <summary>
-    /// How far the bowl's middle may miss the jar's place. The bowl is wider than anything else that is carried:
-    /// held by the end of its rim with the finger on the place it goes to, its middle is half a bowl away.
-    /// </summary>
-    protected const float RimReach = 0.4f;
-
     protected static Row Fills(JarStep step, Rect jar, Action<TScript> callback) =>
-        new("Bowl", step.BowlHint) { Target = _ => jar.Grown(RimReach), OnDrop = (script, _) => callback(script) };
+        new("Bowl", step.BowlHint) { Target = _ => jar, OnDrop = (script, _) => callback(script) };
 
     protected static Row Stirs(StirStep step) => new(step.Spoon, step.Hint) { Stirring = step };
 

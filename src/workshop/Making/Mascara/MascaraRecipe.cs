@@ -18,7 +18,7 @@ internal static class MascaraRecipe
     public static readonly PourStep Butter = new("Butter", new("Butter_Ind", "but_ind", 0.68f), Shrinking)
     {
         Arrival = (3.4f, -1.44f, Ease.OutBack),
-        Pose = (1.43f, 0.3f, 55),
+        Pose = (1.43f, 0.3f, 80),
         Stream = ("Butter_Particle", "Butter_Sound"),
         Layers = ["Butter_in_Bowl"],
     };
