@@ -49,7 +49,14 @@ public sealed class MarketTests
 
         AssertCollected(game, wanted);
         var slots = wanted.Select(item => item.WorldPosition.X).Order().ToList();
-        Assert.All(slots.Zip(slots[1..]), pair => Assert.True(pair.Second - pair.First > 0.1f, "one thing hides another"));
+        var gaps = slots.Zip(slots[1..], (left, right) => right - left).ToList();
+        Assert.All(gaps, gap => Assert.Equal(gaps[0], gap, 0.001f));
+        Assert.True(gaps[0] > 0.3f, "one thing hides another");
+
+        // The bowl goes in front, where it hides no bottle's label.
+        var bowl = wanted.Single(item => item.Sprite!.Name == "bowl");
+        Assert.All(wanted.Where(item => item.Sprite!.Name.EndsWith("oil") || item.Sprite!.Name.EndsWith("dye")),
+            bottle => Assert.True(bottle.Order < bowl.Order, $"{bottle} in front of the bowl"));
         Assert.True(game.IsOpen("Next_Button"));
     }
 

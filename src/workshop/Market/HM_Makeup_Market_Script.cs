@@ -96,11 +96,11 @@ public sealed class HM_Makeup_Market_Script : RoomScript
             yield break;
 
         count();
-        posX = ShoppingCart.FreeSlot(Random, takenSlots);
+        posX = ShoppingCart.FreeSlot(Random, takenSlots, errand.DoneCount);
         takenSlots.Add(posX);
         var slot = new Vector2(posX, -1.64f);
         button.Enabled = false;
-        item.Order = ShoppingCart.LoadOrder;
+        item.Order = ShoppingCart.LoadOrderOf(item);
 
         // Drawn in front but pressed behind, so that in its flight it takes no press meant for the shelf.
         item.Depth = 1;
