@@ -8,14 +8,14 @@ public sealed partial class Christmas_Dressup_Script : SalonScript
     public void home()
     {
         button_sound_play();
-        LeaveFor("home");
+        this.Travel("home", through: Scenes.Loading);
     }
 
     public void replay()
     {
         button_sound_play();
         Ads.ShowInterstitial();
-        LeaveFor("selection");
+        this.Travel("selection", through: Scenes.Loading);
     }
 
     public void rate()

@@ -110,9 +110,10 @@ public abstract class StationScript : RoomScript
     protected Steps Leave(float after, string? sceneKey = null)
     {
         yield return Wait(after);
-        if (sceneKey is not null)
-            State.scene_name = sceneKey;
-        LoadScene(sceneKey is null ? Scene.Index + 1 : Scenes.Loading);
+        if (sceneKey is null)
+            LoadScene(Scene.Index + 1);
+        else
+            this.Travel(sceneKey, through: Scenes.Loading);
     }
 
     /// <summary>Lights two lamps in turn. It only stops with both dark.</summary>

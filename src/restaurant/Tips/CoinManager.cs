@@ -36,8 +36,7 @@ public sealed class CoinManager : KitchenScript
     public void Home()
     {
         Click();
-        GameManager.Instance.scene_name = "home";
-        LoadScene(Scenes.Loading);
+        this.Travel("home", through: Scenes.Loading);
     }
 
     private Steps Collect(int customer)

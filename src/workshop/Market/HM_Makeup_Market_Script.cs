@@ -44,8 +44,7 @@ public sealed class HM_Makeup_Market_Script : RoomScript
         yield return Wait(ButtonDelay);
         if (Chosen is not { } errand)
             yield break;
-        GameManager.Instance.scene_name = errand.Product;
-        LoadScene(Scenes.WorkshopLoading);
+        this.Travel(errand.Product, through: Scenes.WorkshopLoading);
     }
 
     protected override void OnStart() => Run(Intro());

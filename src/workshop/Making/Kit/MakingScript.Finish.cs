@@ -21,16 +21,15 @@ public abstract partial class MakingScript
     protected void ShopFor(string product, string unlockKey)
     {
         Ads.ShowInterstitial();
-        GameManager.Instance.making_name = GameManager.Instance.scene_name = product;
+        GameManager.Instance.making_name = product;
         Preferences[unlockKey] = 1;
-        LoadScene(Scenes.Market);
+        this.Travel(product, through: Scenes.Market);
     }
 
     protected void ReturnToHub(string unlockKey)
     {
         Preferences[unlockKey] = 1;
-        GameManager.Instance.scene_name = "home";
-        LoadScene(Scenes.WorkshopLoading);
+        this.Travel("home", through: Scenes.WorkshopLoading);
     }
 
     protected Steps JarIn()
