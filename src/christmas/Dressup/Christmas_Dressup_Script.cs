@@ -47,10 +47,7 @@ public sealed partial class Christmas_Dressup_Script : SalonScript
 
     protected override void Celebrate()
     {
-        Find("Home").MoveTo(EndButtonX, 2.1f, FlightSeconds);
-        Find("Replay").MoveTo(EndButtonX, 0.88f, FlightSeconds);
-        Find("Rate").MoveTo(EndButtonX, -0.33f, FlightSeconds);
-        Find("More").MoveTo(EndButtonX, -1.52f, FlightSeconds);
+        SlideIn(EndButtonX, FlightSeconds, "Home", "Replay", "Rate", "More");
         camera_zoom_out();
         win_sound_play();
         ThrowConfetti("pp3", "pp2", "pp1");

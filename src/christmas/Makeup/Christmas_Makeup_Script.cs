@@ -25,8 +25,7 @@ public sealed partial class Christmas_Makeup_Script : SalonScript
 
     protected override void Celebrate()
     {
-        Find("Home").MoveTo(4.13f, 0, FlightSeconds);
-        Find("Next").MoveTo(4.13f, 1.04f, FlightSeconds);
+        SlideIn(4.13f, FlightSeconds, "Home", "Next");
         win_sound_play();
         camera_zoom_out();
         ThrowConfetti("pp3", "pp1", "pp2");

@@ -9,8 +9,6 @@ public sealed record Lamp(string Name, string Dark, string Lit);
 /// <summary>What the scripts of all five machines do alike.</summary>
 public abstract class StationScript : RoomScript
 {
-    private const float NextButtonY = 2.34f;
-
     /// <summary>Seconds between two blinks of the lamps.</summary>
     private const float Beat = 0.2f;
 
@@ -103,7 +101,7 @@ public abstract class StationScript : RoomScript
         SuccessBurst();
         yield return Wait(0.5f);
         ThrowConfetti("pp3", "pp2", "pp1");
-        Find("Next_Button").MoveTo(nextButtonX, NextButtonY, seconds: 0.3f);
+        SlideIn(nextButtonX, seconds: 0.3f, "Next_Button");
     }
 
     /// <summary>Goes straight to the next scene or, given a scene key, through the loading scene.</summary>

@@ -41,6 +41,13 @@ public abstract class RoomScript : Behaviour
         }
     }
 
+    /// <summary>Slides buttons in across the screen to one x. Their heights are those of the layout.</summary>
+    protected void SlideIn(float x, float seconds, params ReadOnlySpan<string> buttons)
+    {
+        foreach (var button in buttons)
+            Find(button).MoveXTo(x, seconds);
+    }
+
     /// <summary>Plays the three confetti systems, in the order given.</summary>
     protected void ThrowConfetti(params ReadOnlySpan<string> systems)
     {

@@ -118,6 +118,6 @@ public sealed class HM_Makeup_Market_Script : RoomScript
             return;
         done = true;
         ThrowConfetti("pp3", "pp1", "pp2");
-        Find("Next_Button").MoveTo(-4.01f, 1.32f, seconds: 0.3f);
+        SlideIn(-4.01f, seconds: 0.3f, "Next_Button");
     }
 }

@@ -114,8 +114,7 @@ public abstract partial class MakingScript
         ThrowConfetti("pp2", "pp1", "pp3");
         Find("Halo").ScaleTo(1, seconds: 0.5f, Ease.OutBack);
         Effect("Halo_Glitter").Play();
-        Find("Next_Button").MoveTo(4.16f, 1.32f, Move);
-        Find("Home_Button").MoveTo(4.16f, 0.17f, Move);
+        SlideIn(4.16f, Move, "Next_Button", "Home_Button");
     }
 
     private Steps Leave(Action go)
