@@ -5,7 +5,6 @@ public sealed class HM_Makeup_Market_Script : RoomScript
 {
     internal const float CardAwayY = 5.3f;
 
-    private const float ButtonDelay = 0.15f;
     private const float HopSeconds = 0.3f;
 
     public Node? blushon_rack, lipstick_rack, eyeshade_rack, mascara_rack, nails_rack;
@@ -41,7 +40,7 @@ public sealed class HM_Makeup_Market_Script : RoomScript
 
     public Steps next_btn()
     {
-        yield return Wait(ButtonDelay);
+        yield return Wait(Leaving.ButtonDelay);
         if (Chosen is not { } errand)
             yield break;
         this.Travel(errand.Product, through: Scenes.WorkshopLoading);

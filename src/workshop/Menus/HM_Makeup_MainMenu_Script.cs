@@ -3,11 +3,9 @@ namespace GlitterGrill.Workshop;
 /// <summary>A title screen for the workshop alone. No road of the game leads to it.</summary>
 public sealed class HM_Makeup_MainMenu_Script : Behaviour
 {
-    private const float ButtonDelay = 0.15f;
-
     public Steps play_btn()
     {
-        yield return Wait(ButtonDelay);
+        yield return Wait(Leaving.ButtonDelay);
         LoadScene(Scene.Index + 1);
     }
 
@@ -34,7 +32,7 @@ public sealed class HM_Makeup_MainMenu_Script : Behaviour
 
     private Steps Open(string link)
     {
-        yield return Wait(ButtonDelay);
+        yield return Wait(Leaving.ButtonDelay);
         OpenLink(link);
     }
 }

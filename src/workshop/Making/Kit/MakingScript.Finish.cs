@@ -123,7 +123,7 @@ public abstract partial class MakingScript
         if (leaving)
             yield break;
         leaving = true;
-        yield return Wait(0.15f);
+        yield return Wait(Leaving.ButtonDelay);
         go();
     }
 }
