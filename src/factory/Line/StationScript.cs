@@ -90,11 +90,7 @@ public abstract class StationScript : RoomScript
 
     protected void Swap(string hide, string show) => (Find(hide).Shown, Find(show).Shown) = (false, true);
 
-    protected void SuccessBurst()
-    {
-        Effect("2D_PickItem_05").Play();
-        win_sound_play();
-    }
+    protected override string StepBurst => "2D_PickItem_05";
 
     protected Steps Celebrate(float nextButtonX)
     {

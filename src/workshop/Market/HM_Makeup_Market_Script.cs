@@ -46,6 +46,8 @@ public sealed class HM_Makeup_Market_Script : RoomScript
         this.Travel(errand.Product, through: Scenes.WorkshopLoading);
     }
 
+    protected override string StepBurst => "Complete_Particle";
+
     protected override void OnStart() => Run(Intro());
 
     protected override void OnFrame()
@@ -107,8 +109,7 @@ public sealed class HM_Makeup_Market_Script : RoomScript
         item.MoveTo(slot, HopSeconds);
         item.ScaleTo(ShoppingCart.LoadScale, HopSeconds);
         entry.Child(0).Shown = true;
-        win_sound_play();
-        Effect("Complete_Particle").Play();
+        SuccessBurst();
     }
 
     private void CelebrateOnce(Errand errand, int collected, ref bool done)
