@@ -27,9 +27,9 @@ public sealed class CoinManager : KitchenScript
         PlayAgain();
     }
 
-    public void rate() => ClickTo(Links[Link.Store]);
+    public void rate() => ClickTo(Link.Store);
 
-    public void more() => ClickTo(Links[Link.Developer]);
+    public void more() => ClickTo(Link.Developer);
 
     public void PauseMenu() => Click();
 
