@@ -37,10 +37,7 @@ public sealed class Scene5_Script : StationScript
 
     public Steps tap2_btn()
     {
-        button_sound_play();
-        Claim(Tap);
-        yield return Wait(0.2f);
-        Close(Tap);
+        yield return Do(Opening(Tap, first: 0.2f, second: 0));
         SetSprite("Tap", "Tap");
         yield return Wait(0.1f);
         if (Chosen is { } product)

@@ -14,9 +14,7 @@ public sealed class Scene4_Script : StationScript
 
     public Steps wheel1_btn()
     {
-        button_sound_play();
-        Close(Inlet);
-        yield return Wait(0.1f);
+        yield return Do(Opening(Inlet, first: 0, second: 0.1f));
         Find("Wheel").TurnTo(-900, seconds: 1);
         Effect("Color_Particle").Material = Scene.Resource<Material>(Folder.Material);
         SetSprite("Color", Folder.Heated(1));
@@ -63,10 +61,7 @@ public sealed class Scene4_Script : StationScript
 
     public Steps wheel2_btn()
     {
-        button_sound_play();
-        Claim(Outlet);
-        yield return Wait(0.3f);
-        Close(Outlet);
+        yield return Do(Opening(Outlet, first: 0.3f, second: 0));
         Find("Wheel2").TurnTo(900, seconds: 1);
         yield return Wait(1);
         Find("Color").ScaleTo(0, seconds: 2.5f, Ease.Linear);

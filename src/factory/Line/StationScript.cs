@@ -45,14 +45,16 @@ public abstract class StationScript : RoomScript
         Open(gate);
     }
 
-    /// <summary>How a tap step begins: a click, a wait, its gate closing, another wait.</summary>
+    /// <summary>How a tap step begins: a click, a wait, its gate closing, another wait. A wait of 0 is none.</summary>
     protected Steps Opening(Gate gate, float first = 0.1f, float second = 0.1f)
     {
         button_sound_play();
         Claim(gate);
-        yield return Wait(first);
+        if (first > 0)
+            yield return Wait(first);
         Close(gate);
-        yield return Wait(second);
+        if (second > 0)
+            yield return Wait(second);
     }
 
     /// <summary>Opens a gate again, for another step on the same button.</summary>
