@@ -9,6 +9,6 @@ public sealed class Splash() : ConsentGate(Link.SplashPrivacy)
     {
         Find("load").ScaleXTo(1, LoadSeconds, Ease.Linear);
         yield return Wait(LoadSeconds);
-        LoadScene("MainMenu");
+        LoadScene(Scenes.Title);
     }
 }
