@@ -67,10 +67,8 @@ public abstract class StationScript : RoomScript
     protected void Unlock<T>(Piece piece) where T : FactoryDrag, new()
     {
         // A second bob from wherever the first had got to would hardly move.
-        Tweens.Kill(piece.BobId);
-        var indicator = Find(piece.Indicator);
-        (indicator.Shown, indicator.Position) = (true, Vector2.Zero);
-        indicator.MoveTo(0, piece.BobHeight, seconds: 0.3f).BackAndForth().Named(piece.BobId);
+        piece.Hint.Kill(Scene);
+        piece.Hint.Start(Scene);
 
         var node = Find(piece.Name);
         node.Get<HitBox>().Enabled = true;
