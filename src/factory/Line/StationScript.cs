@@ -82,8 +82,7 @@ public abstract class StationScript : RoomScript
         piece.MoveTo(spot, seconds: 0.3f);
         piece.TurnTo(degrees, seconds: 0.3f);
         yield return Wait(0.1f);
-        piece.ScaleTo(1.2f, seconds: 0.2f);
-        yield return Wait(0.2f);
+        yield return Wait(piece.ScaleTo(1.2f, seconds: 0.2f));
     }
 
     protected void SetSprite(string name, string path) => Find(name).Sprite = Scene.Resource<Sprite>(path);
