@@ -68,8 +68,7 @@ public sealed class HM_Makeup_Market_Script : RoomScript
                 item.Get<VornButton>().Enabled = true;
         }
         yield return Wait(0.5f);
-        Find("Cart").MoveTo(-2.3f, -1.88f, seconds: 0.3f);
-        yield return Wait(0.3f);
+        yield return Wait(Find("Cart").MoveTo(-2.3f, -1.88f, seconds: 0.3f));
         if (Chosen is not { } errand)
             yield break;
 
@@ -77,13 +76,11 @@ public sealed class HM_Makeup_Market_Script : RoomScript
         card.Shown = true;
         card.MoveYTo(0, seconds: 0.3f, Ease.OutBack);
         yield return Wait(2);
-        card.MoveYTo(CardAwayY, seconds: 0.5f, Ease.InBack);
-        yield return Wait(0.5f);
+        yield return Wait(card.MoveYTo(CardAwayY, seconds: 0.5f, Ease.InBack));
 
         foreach (var entry in Find(errand.List).Children)
         {
-            entry.ScaleTo(1, seconds: 0.2f, Ease.OutBack);
-            yield return Wait(0.2f);
+            yield return Wait(entry.ScaleTo(1, seconds: 0.2f, Ease.OutBack));
         }
     }
 
@@ -104,8 +101,7 @@ public sealed class HM_Makeup_Market_Script : RoomScript
 
         // Drawn in front but pressed behind, so that in its flight it takes no press meant for the shelf.
         item.Depth = 1;
-        item.MoveTo(Find("Object1").Position, HopSeconds);
-        yield return Wait(HopSeconds);
+        yield return Wait(item.MoveTo(Find("Object1").Position, HopSeconds));
         item.MoveTo(slot, HopSeconds);
         item.ScaleTo(ShoppingCart.LoadScale, HopSeconds);
         entry.Child(0).Shown = true;

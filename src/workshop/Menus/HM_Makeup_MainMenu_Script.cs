@@ -21,8 +21,7 @@ public sealed class HM_Makeup_MainMenu_Script : Behaviour
         Hop("blush_box", new(2.65f, -0.49f));
         Sound("Bg_Sound1").Play();
         yield return Wait(0.3f);
-        Find("Play_Button").MoveTo(1.31f, -1.35f, seconds: 0.3f);
-        yield return Wait(0.3f);
+        yield return Wait(Find("Play_Button").MoveTo(1.31f, -1.35f, seconds: 0.3f));
         Find("More_Games").MoveTo(4.22f, -1.57f, seconds: 0.3f);
         yield return Wait(0.1f);
         Find("Rate_Us").MoveTo(4.22f, -2.64f, seconds: 0.3f);
