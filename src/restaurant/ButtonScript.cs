@@ -5,10 +5,10 @@ public abstract class ButtonScript : Behaviour
 {
     protected void Click() => Sound("s_btn").Play();
 
-    /// <summary>Clicks, and opens a web page.</summary>
-    protected void ClickTo(string address)
+    /// <summary>Clicks, and opens the web page that is set under a name in the links file.</summary>
+    protected void ClickTo(string link)
     {
         Click();
-        Links.Open(address);
+        OpenLink(link);
     }
 }

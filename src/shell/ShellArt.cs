@@ -5,7 +5,7 @@ public static class ShellArt
 {
     public static Sprite Logo => Art["logo"];
 
-    internal static ArtFolder Art => KitArt.Folder;
+    private static ArtFolder Art => KitArt.Folder;
 
     /// <summary>A room seen through an arch of lights, standing on its threshold.</summary>
     public static Sprite Door(string room, Color frame) =>

@@ -70,14 +70,7 @@ public class StationTests
     {
         var game = Play.From(station);
         game.PlayUntil(() => game.IsOpen(button));
-        var spot = game.AimAt(game.Find(button))!.Value;
-        for (var presses = 0; presses < 3; presses++)
-        {
-            game.Press(spot);
-            game.MoveTo(new(-5, 2.8f), seconds: 0);
-            game.Wait(0.1f);
-            game.Release();
-        }
+        game.SlideOff(game.Find(button), times: 3, hold: 0.1f);
         game.Wait(1);
         Assert.Equal(1, game.TimesRun(step));
     }

@@ -1,21 +1,19 @@
 namespace GlitterGrill.Tests;
 
-/// <summary>Gives each test an empty folder, and stands in for the log.</summary>
-public abstract class FileTest : ILog, IDisposable
+/// <summary>Gives each test an empty folder, and a log that keeps its errors.</summary>
+public abstract class FileTest : IDisposable
 {
-    protected string Folder { get; } = Directory.CreateTempSubdirectory("glitter-grill-").FullName;
+    private readonly ScratchFolder scratch = new();
 
-    protected List<string> Errors { get; } = [];
+    protected HeadlessHost Log { get; } = new();
 
-    public void Debug(string line)
-    {
-    }
+    protected string Folder => scratch.Path;
 
-    public void Error(string line) => Errors.Add(line);
+    protected List<string> Errors => Log.Errors;
 
     public void Dispose()
     {
-        Directory.Delete(Folder, recursive: true);
+        scratch.Dispose();
         GC.SuppressFinalize(this);
     }
 

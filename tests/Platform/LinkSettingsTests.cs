@@ -67,5 +67,5 @@ public sealed class LinkSettingsTests : FileTest
     {
         launched.Add(address);
         return failure;
-    }, this);
+    }, Log);
 }

@@ -84,7 +84,7 @@ public sealed class PreferencesFileTests : FileTest
     {
         var blocked = PathOf("blocked");
         File.WriteAllText(blocked, "");
-        using (var preferences = new PreferencesFile(blocked, this))
+        using (var preferences = new PreferencesFile(blocked, Log))
         {
             preferences["coins"] = 5;
             WaitUntil(() =>
@@ -95,7 +95,7 @@ public sealed class PreferencesFileTests : FileTest
             File.Delete(blocked);
         }
 
-        using var next = new PreferencesFile(blocked, this);
+        using var next = new PreferencesFile(blocked, Log);
         Assert.Equal(5, next["coins"]);
         Assert.Contains(blocked, Assert.Single(Errors));
     }
@@ -120,5 +120,5 @@ public sealed class PreferencesFileTests : FileTest
 
     private static void WaitUntil(Func<bool> done) => Assert.True(SpinWait.SpinUntil(done, TimeSpan.FromSeconds(10)));
 
-    private PreferencesFile Open() => new(Folder, this);
+    private PreferencesFile Open() => new(Folder, Log);
 }

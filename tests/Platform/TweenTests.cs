@@ -55,10 +55,47 @@ public class TweenTests
         Assert.False(tweens.IsTweening("bob"));
     }
 
+    [Theory]
+    [InlineData("once", 0.5)]
+    [InlineData("after a delay", 0.8)]
+    [InlineData("three legs", 1.5)]
+    [InlineData("forever", 0.5)]
+    [InlineData("killed", 0)]
+    public void A_step_that_waits_for_a_tween_goes_on_as_it_ends(string kind, double seconds)
+    {
+        var waiter = new Waiter();
+        Thing.With(waiter);
+        var tween = Thing.MoveXTo(1, seconds: 0.5f, Ease.Linear);
+        switch (kind)
+        {
+            case "after a delay": tween.After(0.3f); break;
+            case "three legs": tween.BackAndForth(3); break;
+            case "forever": tween.Repeated(); break;
+            case "killed": tween.Kill(); break;
+        }
+        var start = game.Engine.Time.Now;
+        waiter.Run(waiter.Await(tween));
+
+        game.WaitUntil(() => waiter.WentOn is not null, "the step to go on", atMost: 3);
+        Assert.Equal(seconds, waiter.WentOn!.Value - start, tolerance: 0.02);
+        Assert.Equal(kind == "forever", tween.IsAlive);
+    }
+
     [Fact]
     public void No_ease_jumps()
     {
         foreach (var ease in Enum.GetValues<Ease>())
             Assert.All(Enumerable.Range(0, 1000), i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.01f, 0.01f));
+    }
+
+    private sealed class Waiter : Behaviour
+    {
+        public double? WentOn { get; private set; }
+
+        public Steps Await(Tween tween)
+        {
+            yield return Wait(tween);
+            WentOn = Time.Now;
+        }
     }
 }

@@ -68,7 +68,7 @@ public sealed class MakingChainTests
     {
         var game = Play.From(Scenes.Blush);
         game.PlayUntilOpen("Oven_Door");
-        game.TapTwiceAtOnce("Oven_Door");
+        game.SlideOff(game.Find("Oven_Door"), times: 2, hold: 0.1f);
         game.WaitUntil(() => game.IsOpen("Bowl"), "the bowl");
         Assert.Equal((140, false), (game.Find("Oven_Door").Angles.X, game.IsOpen("Oven_Door")));
 
@@ -116,7 +116,7 @@ public sealed class MakingChainTests
     {
         var game = Play.From(Scenes.Blush);
         game.PlayUntilOpen("Jar_Cap");
-        game.TapTwiceAtOnce("Jar_Cap");
+        game.SlideOff(game.Find("Jar_Cap"), times: 2, hold: 0.1f);
         game.Wait(2);
 
         Assert.Equal(2, game.TimesRun("OpenCap"));

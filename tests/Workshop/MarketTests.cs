@@ -81,9 +81,7 @@ public sealed class MarketTests
         {
             // Sliding off frees the button at once, so the second press comes before the first has closed it.
             var place = item.WorldPosition;
-            game.Press(place);
-            game.MoveTo(new(-5, 0), seconds: 0);
-            game.Release();
+            game.SlideOff(item);
             game.TapAt(place);
             game.Wait(1);
             game.TapAt(item.WorldPosition);

@@ -1,7 +1,7 @@
 namespace GlitterGrill.Tour;
 
 /// <summary>A place for a throw-away save.</summary>
-internal sealed class ScratchFolder : IDisposable
+public sealed class ScratchFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("glittergrill-").FullName;
 

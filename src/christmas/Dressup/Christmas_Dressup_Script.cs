@@ -8,14 +8,14 @@ public sealed partial class Christmas_Dressup_Script : SalonScript
     public void home()
     {
         button_sound_play();
-        LeaveFor("home");
+        this.Travel("home", through: Scenes.Loading);
     }
 
     public void replay()
     {
         button_sound_play();
         Ads.ShowInterstitial();
-        LeaveFor("selection");
+        this.Travel("selection", through: Scenes.Loading);
     }
 
     public void rate()
@@ -47,10 +47,7 @@ public sealed partial class Christmas_Dressup_Script : SalonScript
 
     protected override void Celebrate()
     {
-        Find("Home").MoveTo(EndButtonX, 2.1f, FlightSeconds);
-        Find("Replay").MoveTo(EndButtonX, 0.88f, FlightSeconds);
-        Find("Rate").MoveTo(EndButtonX, -0.33f, FlightSeconds);
-        Find("More").MoveTo(EndButtonX, -1.52f, FlightSeconds);
+        SlideIn(EndButtonX, FlightSeconds, "Home", "Replay", "Rate", "More");
         camera_zoom_out();
         win_sound_play();
         ThrowConfetti("pp3", "pp2", "pp1");

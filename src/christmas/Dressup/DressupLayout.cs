@@ -10,12 +10,14 @@ public static class DressupLayout
     /// <summary>As near as shows her from the tallest cap to the skates; the zoom-out takes one step from here.</summary>
     private const float StartZoom = 1.11f;
 
+    private static ArtFolder Art => SalonArt.Folder;
+
     public static void Build(Scene scene)
     {
         var script = scene.AddScript(new Christmas_Dressup_Script());
         scene.Camera.Zoom = StartZoom;
         scene.Camera.Node.Position = new(-0.45f, 0);
-        scene.AddBackdrop(SalonArt.Folder["wardrobe/room"]);
+        scene.AddBackdrop(Art["wardrobe/room"]);
         scene.AddClicksAndWins();
         scene.AddConfetti();
         scene.Preload(MakeupCatalogue.Sprites);

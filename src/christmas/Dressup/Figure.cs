@@ -6,7 +6,9 @@ public static class Figure
     public const float HeadScale = 0.36f;
     public const float HeadY = 1.144f;
 
-    public static Sprite Body => SalonArt.Folder["wardrobe/body"];
+    private static ArtFolder Art => SalonArt.Folder;
+
+    public static Sprite Body => Art["wardrobe/body"];
 
     /// <summary>Her head without hair or make-up, as one picture.</summary>
     public static Sprite BareFace => OnHead(Sprite.Stack(

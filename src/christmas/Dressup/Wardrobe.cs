@@ -29,11 +29,13 @@ public static class Wardrobe
     /// <summary>In the order in which they are put on.</summary>
     public static IReadOnlyList<Rail> Rails { get; } = [Dresses, Scarves, Hair, Shoes, Caps];
 
-    private static Garment[] Draw(string folder, params string[] ids) => [.. ids.Select(id => new Garment(id, Art(folder, id)))];
+    private static ArtFolder Art => SalonArt.Folder;
 
-    private static Garment InTwo(string folder, string id) => new(id, Art(folder, id), Art(folder, $"{id}-back"));
+    private static Garment[] Draw(string folder, params string[] ids) => [.. ids.Select(id => new Garment(id, Drawing(folder, id)))];
 
-    private static Sprite Art(string folder, string file) => SalonArt.Folder[$"wardrobe/{folder}/{file}"];
+    private static Garment InTwo(string folder, string id) => new(id, Drawing(folder, id), Drawing(folder, $"{id}-back"));
+
+    private static Sprite Drawing(string folder, string file) => Art[$"wardrobe/{folder}/{file}"];
 
     private static Garment[] OnHead(IEnumerable<Garment> closeUps) =>
         [.. closeUps.Select(worn =>

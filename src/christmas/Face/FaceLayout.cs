@@ -7,21 +7,23 @@ public static class FaceLayout
     public static readonly Vector2 EaringsAt = new(0.014f, -0.331f);
     public static readonly Vector2 NecklaceAt = new(0.014f, -1.333f);
 
-    public static Sprite Head => SalonArt.Folder["face/head"];
+    private static ArtFolder Art => SalonArt.Folder;
 
-    public static Sprite Eyes => SalonArt.Folder["face/eyes"];
+    public static Sprite Head => Art["face/head"];
 
-    public static Sprite Irises => SalonArt.Folder["face/irises"];
+    public static Sprite Eyes => Art["face/eyes"];
 
-    public static Sprite Lashes => SalonArt.Folder["face/lashes"];
+    public static Sprite Irises => Art["face/irises"];
 
-    public static Sprite Brows => SalonArt.Folder["face/brows"];
+    public static Sprite Lashes => Art["face/lashes"];
 
-    public static Sprite Lips => SalonArt.Folder["face/lips"];
+    public static Sprite Brows => Art["face/brows"];
 
-    public static Sprite HairBack => SalonArt.Folder["face/hair-back"];
+    public static Sprite Lips => Art["face/lips"];
 
-    public static Sprite HairFront => SalonArt.Folder["face/hair-front"];
+    public static Sprite HairBack => Art["face/hair-back"];
+
+    public static Sprite HairFront => Art["face/hair-front"];
 
     /// <summary>Adds the head and its seven make-up parts, without hair, at the parent's pivot and sorting order.</summary>
     public static Node AddFace(this Node parent)

@@ -7,6 +7,8 @@ internal readonly record struct Fitting(Sprite Worn, Sprite Picture)
     private static readonly Vector2 EarLobe = new(1.38f, 0.02f);
     private static readonly Vector2 Cheek = new(0.84f, -0.02f);
 
+    private static ArtFolder Art => SalonArt.Folder;
+
     public static Fitting Blush(Sprite blush) => new(blush, CloseUp(Rect.Sized(0.88f, 0.88f, 0.79f, -0.06f), powder: blush));
 
     public static Fitting Shadow(Sprite shadow) => new(shadow, CloseUp(Eye, powder: shadow));
@@ -28,7 +30,7 @@ internal readonly record struct Fitting(Sprite Worn, Sprite Picture)
 
     /// <param name="sticker">For one cheek, with its pivot in the middle.</param>
     public static Fitting Stickers(Sprite sticker) =>
-        new(Sprite.Stack(sticker.Name, SalonArt.Folder["stickers/trail"], Pair(sticker, Cheek)), Alone(sticker));
+        new(Sprite.Stack(sticker.Name, Art["stickers/trail"], Pair(sticker, Cheek)), Alone(sticker));
 
     private static Sprite Pair(Sprite right, Vector2 at) =>
         Sprite.Stack(right.Name, right.Shifted(at.X, at.Y), right.Shifted(at.X, at.Y).Scaled(-1, 1));
@@ -41,7 +43,7 @@ internal readonly record struct Fitting(Sprite Worn, Sprite Picture)
         // Plain skin in place of the head, whose outline would cut through the corners.
         Sprite?[] layers =
         [
-            SalonArt.Folder["face/swatch"], powder, FaceLayout.Eyes,
+            Art["face/swatch"], powder, FaceLayout.Eyes,
             irises ?? FaceLayout.Irises, lashes ?? FaceLayout.Lashes, brows, lips,
         ];
         return Sprite.Stack("close-up", [.. layers.OfType<Sprite>()]).Cropped(area);

@@ -57,9 +57,11 @@ public static class MakeupCatalogue
     /// <summary>Every item's sprite; no two share a name.</summary>
     public static IReadOnlyList<Sprite> Sprites { get; } = [.. All.SelectMany(category => category.Sprites)];
 
+    private static ArtFolder Art => SalonArt.Folder;
+
     private static Category Make(
         string name, string prefix, Func<Sprite, Fitting> fit, IEnumerable<(string Id, Sprite Sprite)> items) =>
-        new(name, $"{name}_Container", prefix, SalonArt.Folder[$"icons/{name.ToLowerInvariant().Replace('_', '-')}"],
+        new(name, $"{name}_Container", prefix, Art[$"icons/{name.ToLowerInvariant().Replace('_', '-')}"],
             [.. from entry in items.Index()
                 let fitting = fit(entry.Item.Sprite)
                 select new Item(entry.Item.Id, fitting.Worn, fitting.Picture, LockedPlaces.Contains(entry.Index))]);
@@ -67,10 +69,10 @@ public static class MakeupCatalogue
     /// <summary>One drawing in many colours, each with the layers of its finish.</summary>
     private static IEnumerable<(string Id, Sprite Sprite)> Shades(
         string drawing, params (string Id, int Rgb, string Finish)[] shades) =>
-        shades.Select(shade => (shade.Id, SalonArt.Folder[drawing].Dyed(Color.Hex(shade.Rgb))
+        shades.Select(shade => (shade.Id, Art[drawing].Dyed(Color.Hex(shade.Rgb))
             .Painted(("tip", Color.Hex(shade.Rgb).Mix(Color.White, 0.2f)))
             .With(shade.Finish.Split(' ', StringSplitOptions.RemoveEmptyEntries))));
 
     private static IEnumerable<(string Id, Sprite Sprite)> Shapes(string folder, params string[] ids) =>
-        ids.Select(id => (id, SalonArt.Folder[$"{folder}/{id}"]));
+        ids.Select(id => (id, Art[$"{folder}/{id}"]));
 }

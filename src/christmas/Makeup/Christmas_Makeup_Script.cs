@@ -8,13 +8,13 @@ public sealed partial class Christmas_Makeup_Script : SalonScript
     public void home_btn()
     {
         button_sound_play();
-        LeaveFor("home");
+        this.Travel("home", through: Scenes.Loading);
     }
 
     public void next_btn()
     {
         button_sound_play();
-        LeaveFor("dressup");
+        this.Travel("dressup", through: Scenes.Loading);
     }
 
     protected override void OnStart()
@@ -25,8 +25,7 @@ public sealed partial class Christmas_Makeup_Script : SalonScript
 
     protected override void Celebrate()
     {
-        Find("Home").MoveTo(4.13f, 0, FlightSeconds);
-        Find("Next").MoveTo(4.13f, 1.04f, FlightSeconds);
+        SlideIn(4.13f, FlightSeconds, "Home", "Next");
         win_sound_play();
         camera_zoom_out();
         ThrowConfetti("pp3", "pp1", "pp2");

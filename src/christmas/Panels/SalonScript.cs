@@ -108,13 +108,6 @@ public abstract class SalonScript : RoomScript
         return copy;
     }
 
-    /// <summary>Leaves through the loading scene, which goes on by the key.</summary>
-    protected void LeaveFor(string sceneKey)
-    {
-        GameManager.Instance.scene_name = sceneKey;
-        LoadScene(Scenes.Loading);
-    }
-
     private void ShowOnly(ItemPanel? shown)
     {
         foreach (var category in Panels)

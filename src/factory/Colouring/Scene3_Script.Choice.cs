@@ -57,7 +57,7 @@ public sealed partial class Scene3_Script
         yield return Wait(0.2f);
         arrival = Find(dye.Bottle.Name).MoveTo(ShowSpot, seconds: 0.3f);
         Run(enter_sound());
-        yield return Wait(0.3f);
+        yield return Wait(arrival);
         Unlock<Scene3_Drag>(dye.Bottle);
         State.color_name = dye.Name;
     }
@@ -66,8 +66,7 @@ public sealed partial class Scene3_Script
     {
         foreach (var dye in Dye.All)
         {
-            Find(dye.Name).ScaleTo(1.2f, seconds: 0.2f);
-            yield return Wait(0.2f);
+            yield return Wait(Find(dye.Name).ScaleTo(1.2f, seconds: 0.2f));
             Find(dye.Name).ScaleTo(1, seconds: 0.1f);
         }
     }

@@ -14,10 +14,8 @@ public sealed partial class Scene3_Script : StationScript
     public Steps wheel_btn()
     {
         yield return Do(Opening(Inlet));
-        Find("Wheel").TurnTo(-900, seconds: 1);
-        yield return Wait(1);
-        Find("Mixture").ScaleTo(1, seconds: 2.5f);
-        yield return Wait(2.5f);
+        yield return Wait(Find("Wheel").TurnTo(-900, seconds: 1));
+        yield return Wait(Find("Mixture").ScaleTo(1, seconds: 2.5f));
         SuccessBurst();
         Run(bottle_anim());
         foreach (var dye in Dye.All)
@@ -64,10 +62,8 @@ public sealed partial class Scene3_Script : StationScript
     public Steps wheel_btn2()
     {
         yield return Do(Opening(Outlet));
-        Find("Wheel2").TurnTo(900, seconds: 1);
-        yield return Wait(1);
-        Find("Mixture2").ScaleTo(0, seconds: 1.5f);
-        yield return Wait(1.5f);
+        yield return Wait(Find("Wheel2").TurnTo(900, seconds: 1));
+        yield return Wait(Find("Mixture2").ScaleTo(0, seconds: 1.5f));
         yield return Do(Celebrate(nextButtonX: 4.48f));
     }
 
@@ -82,16 +78,14 @@ public sealed partial class Scene3_Script : StationScript
         bottle.ScaleTo(1, seconds: 0.1f);
         stream.Play();
         Sound("Drop_Sound").Play();
-        Find("Color_in_Machine").ScaleTo(1, seconds: 2.5f);
-        yield return Wait(2.5f);
+        yield return Wait(Find("Color_in_Machine").ScaleTo(1, seconds: 2.5f));
         stream.Stop();
         Sound("Drop_Sound").Stop();
         yield return Wait(0.2f);
         SuccessBurst();
         bottle.TurnTo(0, seconds: 0.1f);
         yield return Wait(0.2f);
-        bottle.MoveTo(7.28f, -1.97f, seconds: 0.3f, Ease.Linear);
-        yield return Wait(0.3f);
+        yield return Wait(bottle.MoveTo(7.28f, -1.97f, seconds: 0.3f, Ease.Linear));
         Open(StartButton);
     }
 

@@ -122,9 +122,8 @@ public static class FillingLayout
     /// <summary>No hand points at the product, so it stands in a sunburst until it is tapped, and again once finished.</summary>
     private static void Spotlight(Node spotlight, Node product, Func<bool> lit)
     {
-        var halo = spotlight.Add("Halo", Art["parts/halo"].Scaled(1.55f)).Hidden().Pulsing(1.12f, 0.45f);
+        var halo = spotlight.Add("Halo", Art["parts/halo"].Scaled(1.55f)).Pulsing(1.12f, 0.45f).With(new ShownWhile(lit));
         halo.TurnTo(-360, seconds: 10, Ease.Linear).Repeated();
-        halo.While(lit, on => halo.Shown = on);
         product.AddParticles("Glints", Styles.Glitter with { Area = new(2, 1.6f), PerSecond = 10 }).PlaysWhile(lit);
     }
 }

@@ -29,18 +29,14 @@ public sealed class Scene5_Script : StationScript
         Find("Color").ScaleTo(1, 0, product.Layers.Count * product.SecondsPerLayer);
         foreach (var layer in product.Layers)
         {
-            Find(layer).ScaleTo(1, product.SecondsPerLayer, Ease.Linear);
-            yield return Wait(product.SecondsPerLayer);
+            yield return Wait(Find(layer).ScaleTo(1, product.SecondsPerLayer, Ease.Linear));
         }
         Reopen(Tap, nameof(tap2_btn));
     }
 
     public Steps tap2_btn()
     {
-        button_sound_play();
-        Claim(Tap);
-        yield return Wait(0.2f);
-        Close(Tap);
+        yield return Do(Opening(Tap, first: 0.2f, second: 0));
         SetSprite("Tap", "Tap");
         yield return Wait(0.1f);
         if (Chosen is { } product)
@@ -58,12 +54,10 @@ public sealed class Scene5_Script : StationScript
         foreach (var stream in Streams)
             Effect(stream).Material = Scene.Resource<Material>(Folder.Material);
         yield return Wait(0.5f);
-        Find("Machine").MoveXTo(0.34f, seconds: 0.5f, Ease.Linear);
-        yield return Wait(0.5f);
+        yield return Wait(Find("Machine").MoveXTo(0.34f, seconds: 0.5f, Ease.Linear));
         if (Chosen is not { } product)
             yield break;
-        Find(product.Name).MoveTo(product.Spot, seconds: 0.5f, Ease.Linear);
-        yield return Wait(0.5f);
+        yield return Wait(Find(product.Name).MoveTo(product.Spot, seconds: 0.5f, Ease.Linear));
         Open(product.Button);
     }
 

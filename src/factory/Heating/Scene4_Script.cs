@@ -14,16 +14,13 @@ public sealed class Scene4_Script : StationScript
 
     public Steps wheel1_btn()
     {
-        button_sound_play();
-        Close(Inlet);
-        yield return Wait(0.1f);
-        Find("Wheel").TurnTo(-900, seconds: 1);
+        yield return Do(Opening(Inlet, first: 0, second: 0.1f));
+        var turn = Find("Wheel").TurnTo(-900, seconds: 1);
         Effect("Color_Particle").Material = Scene.Resource<Material>(Folder.Material);
         SetSprite("Color", Folder.Heated(1));
-        yield return Wait(1);
+        yield return Wait(turn);
         Effect("Color_Particle").Play();
-        Find("Color").ScaleTo(1, seconds: 3, Ease.Linear);
-        yield return Wait(3);
+        yield return Wait(Find("Color").ScaleTo(1, seconds: 3, Ease.Linear));
         Effect("Color_Particle").Stop();
         yield return Wait(0.2f);
         SuccessBurst();
@@ -63,14 +60,9 @@ public sealed class Scene4_Script : StationScript
 
     public Steps wheel2_btn()
     {
-        button_sound_play();
-        Claim(Outlet);
-        yield return Wait(0.3f);
-        Close(Outlet);
-        Find("Wheel2").TurnTo(900, seconds: 1);
-        yield return Wait(1);
-        Find("Color").ScaleTo(0, seconds: 2.5f, Ease.Linear);
-        yield return Wait(2.5f);
+        yield return Do(Opening(Outlet, first: 0.3f, second: 0));
+        yield return Wait(Find("Wheel2").TurnTo(900, seconds: 1));
+        yield return Wait(Find("Color").ScaleTo(0, seconds: 2.5f, Ease.Linear));
         yield return Do(Celebrate(nextButtonX: 4.03f));
     }
 

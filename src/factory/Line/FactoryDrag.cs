@@ -5,11 +5,13 @@ public sealed record Piece(string Name, string BobId, float BobHeight)
 {
     public string Indicator => Name + "_Ind";
 
+    public HintIndicator Hint => new(Indicator, BobId, BobHeight);
+
+    /// <summary>Hides the arrow at its rest, keeping its bob for the next time it shows.</summary>
     public void HideIndicator(Scene scene)
     {
-        scene.Engine.Tweens.Pause(BobId);
-        var indicator = scene.Find(Indicator);
-        (indicator.Shown, indicator.Position) = (false, Vector2.Zero);
+        Hint.Pause(scene);
+        Hint.Rewind(scene);
     }
 }
 
@@ -37,7 +39,6 @@ public abstract class FactoryDrag(Rect target, IEnumerable<Piece> pieces) : Drag
         }
         Missed();
         SnapBack();
-        Tweens.Play(piece.BobId);
-        Find(piece.Indicator).Shown = true;
+        piece.Hint.Resume(Scene);
     }
 }

@@ -9,8 +9,6 @@ public sealed record Lamp(string Name, string Dark, string Lit);
 /// <summary>What the scripts of all five machines do alike.</summary>
 public abstract class StationScript : RoomScript
 {
-    private const float NextButtonY = 2.34f;
-
     /// <summary>Seconds between two blinks of the lamps.</summary>
     private const float Beat = 0.2f;
 
@@ -47,14 +45,16 @@ public abstract class StationScript : RoomScript
         Open(gate);
     }
 
-    /// <summary>How a tap step begins: a click, a wait, its gate closing, another wait.</summary>
+    /// <summary>How a tap step begins: a click, a wait, its gate closing, another wait. A wait of 0 is none.</summary>
     protected Steps Opening(Gate gate, float first = 0.1f, float second = 0.1f)
     {
         button_sound_play();
         Claim(gate);
-        yield return Wait(first);
+        if (first > 0)
+            yield return Wait(first);
         Close(gate);
-        yield return Wait(second);
+        if (second > 0)
+            yield return Wait(second);
     }
 
     /// <summary>Opens a gate again, for another step on the same button.</summary>
@@ -67,10 +67,8 @@ public abstract class StationScript : RoomScript
     protected void Unlock<T>(Piece piece) where T : FactoryDrag, new()
     {
         // A second bob from wherever the first had got to would hardly move.
-        Tweens.Kill(piece.BobId);
-        var indicator = Find(piece.Indicator);
-        (indicator.Shown, indicator.Position) = (true, Vector2.Zero);
-        indicator.MoveTo(0, piece.BobHeight, seconds: 0.3f).BackAndForth().Named(piece.BobId);
+        piece.Hint.Kill(Scene);
+        piece.Hint.Start(Scene);
 
         var node = Find(piece.Name);
         node.Get<HitBox>().Enabled = true;
@@ -84,35 +82,31 @@ public abstract class StationScript : RoomScript
         piece.MoveTo(spot, seconds: 0.3f);
         piece.TurnTo(degrees, seconds: 0.3f);
         yield return Wait(0.1f);
-        piece.ScaleTo(1.2f, seconds: 0.2f);
-        yield return Wait(0.2f);
+        yield return Wait(piece.ScaleTo(1.2f, seconds: 0.2f));
     }
 
     protected void SetSprite(string name, string path) => Find(name).Sprite = Scene.Resource<Sprite>(path);
 
     protected void Swap(string hide, string show) => (Find(hide).Shown, Find(show).Shown) = (false, true);
 
-    protected void SuccessBurst()
-    {
-        Effect("2D_PickItem_05").Play();
-        win_sound_play();
-    }
+    protected override string StepBurst => "2D_PickItem_05";
 
     protected Steps Celebrate(float nextButtonX)
     {
         SuccessBurst();
         yield return Wait(0.5f);
         ThrowConfetti("pp3", "pp2", "pp1");
-        Find("Next_Button").MoveTo(nextButtonX, NextButtonY, seconds: 0.3f);
+        SlideIn(nextButtonX, seconds: 0.3f, "Next_Button");
     }
 
     /// <summary>Goes straight to the next scene or, given a scene key, through the loading scene.</summary>
     protected Steps Leave(float after, string? sceneKey = null)
     {
         yield return Wait(after);
-        if (sceneKey is not null)
-            State.scene_name = sceneKey;
-        LoadScene(sceneKey is null ? Scene.Index + 1 : Scenes.Loading);
+        if (sceneKey is null)
+            LoadScene(Scene.Index + 1);
+        else
+            this.Travel(sceneKey, through: Scenes.Loading);
     }
 
     /// <summary>Lights two lamps in turn. It only stops with both dark.</summary>

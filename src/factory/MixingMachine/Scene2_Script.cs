@@ -27,12 +27,10 @@ public sealed class Scene2_Script : StationScript
     public Steps wheel_btn()
     {
         yield return Do(Opening(Inlet));
-        Find("Wheel").TurnTo(-900, seconds: 1, Ease.Linear);
-        yield return Wait(1);
+        yield return Wait(Find("Wheel").TurnTo(-900, seconds: 1, Ease.Linear));
         Effect("Pipe_Particle").Play();
         Sound("Pour_Sound").Play();
-        Find("Mixture").ScaleTo(0.9f, seconds: 3);
-        yield return Wait(3);
+        yield return Wait(Find("Mixture").ScaleTo(0.9f, seconds: 3));
         Sound("Pour_Sound").Stop();
         Effect("Pipe_Particle").Stop();
         SuccessBurst();
@@ -74,10 +72,8 @@ public sealed class Scene2_Script : StationScript
     public Steps wheel_btn2()
     {
         yield return Do(Opening(Outlet));
-        Find("Wheel2").TurnTo(900, seconds: 1, Ease.Linear);
-        yield return Wait(1);
-        Find("Mixture").ScaleTo(0, seconds: 3);
-        yield return Wait(3);
+        yield return Wait(Find("Wheel2").TurnTo(900, seconds: 1, Ease.Linear));
+        yield return Wait(Find("Mixture").ScaleTo(0, seconds: 3));
         yield return Do(Celebrate(nextButtonX: 4.14f));
     }
 

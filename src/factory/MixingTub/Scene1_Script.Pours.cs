@@ -24,12 +24,9 @@ public sealed partial class Scene1_Script
         SetSprite("Water", "water3");
         yield return Wait(0.1f);
         SuccessBurst();
-        jug.TurnTo(0, seconds: 0.2f);
-        yield return Wait(0.2f);
-        jug.MoveTo(-0.1f, 0.55f, seconds: 0.3f, Ease.Linear);
-        yield return Wait(0.3f);
-        Find("Water_Stand").MoveTo(-5.96f, -0.7f, seconds: 0.3f, Ease.Linear);
-        yield return Wait(0.3f);
+        yield return Wait(jug.TurnTo(0, seconds: 0.2f));
+        yield return Wait(jug.MoveTo(-0.1f, 0.55f, seconds: 0.3f, Ease.Linear));
+        yield return Wait(Find("Water_Stand").MoveTo(-5.96f, -0.7f, seconds: 0.3f, Ease.Linear));
         yield return Do(BringSpoon(Powder.First));
     }
 
@@ -76,18 +73,15 @@ public sealed partial class Scene1_Script
         yield return Do(PourInto(powder.InTub, powder.Stream, "Flour_Sound"));
         yield return Wait(0.2f);
         SuccessBurst();
-        spoon.TurnTo(0, seconds: 0.1f);
-        yield return Wait(0.1f);
-        spoon.MoveTo(powder.Exit, seconds: 0.3f);
-        yield return Wait(0.3f);
+        yield return Wait(spoon.TurnTo(0, seconds: 0.1f));
+        yield return Wait(spoon.MoveTo(powder.Exit, seconds: 0.3f));
     }
 
     private Steps PourInto(string layer, string stream, string sound)
     {
         Effect(stream).Play();
         Sound(sound).Play();
-        Find(layer).ScaleTo(1, PourSeconds);
-        yield return Wait(PourSeconds);
+        yield return Wait(Find(layer).ScaleTo(1, PourSeconds));
         Effect(stream).Stop();
         Sound(sound).Stop();
     }

@@ -13,8 +13,7 @@ public sealed partial class Scene1_Script : StationScript
     {
         yield return Do(Opening(MachineButton, 0.2f, 0.1f));
         SetSprite("Machine_Button", "on_btn");
-        Find("Mixer").MoveTo(0, -0.96f, seconds: 0.3f);
-        yield return Wait(0.3f);
+        yield return Wait(Find("Mixer").MoveTo(0, -0.96f, seconds: 0.3f));
         Find("Mixer").Get<BlinkAnimation>().Enabled = true;
         Find("Mixer_Handle").MoveTo(-1.67f, RailY, seconds: 0.3f);
         yield return Wait(0.4f);
@@ -48,18 +47,15 @@ public sealed partial class Scene1_Script : StationScript
         SetSprite("Machine_Button", "off_btn");
         Find("Mixer").Get<BlinkAnimation>().Destroy();
         yield return Wait(0.3f);
-        Find("Mixer").MoveTo(0, 0.29f, seconds: 0.3f);
-        yield return Wait(0.3f);
+        yield return Wait(Find("Mixer").MoveTo(0, 0.29f, seconds: 0.3f));
         Open(Wheel);
     }
 
     public Steps wheel_btn()
     {
         yield return Do(Opening(Wheel));
-        Find("Wheel").TurnTo(900, seconds: 1, Ease.Linear);
-        yield return Wait(1);
-        Find("Mixture").ScaleTo(1, 0, seconds: 1.5f, Ease.Linear);
-        yield return Wait(1.5f);
+        yield return Wait(Find("Wheel").TurnTo(900, seconds: 1, Ease.Linear));
+        yield return Wait(Find("Mixture").ScaleTo(1, 0, seconds: 1.5f, Ease.Linear));
         yield return Do(Celebrate(nextButtonX: 4.11f));
     }
 
@@ -71,9 +67,9 @@ public sealed partial class Scene1_Script : StationScript
     {
         Sound("Bg_Sound").PlayIfSilent();
         yield return Wait(0.5f);
-        Find("Water_Stand").MoveTo(-4.1f, -0.7f, seconds: 0.3f);
+        var entry = Find("Water_Stand").MoveTo(-4.1f, -0.7f, seconds: 0.3f);
         Run(enter_sound());
-        yield return Wait(0.3f);
+        yield return Wait(entry);
         Unlock<Scene1_Drag>(Water);
     }
 }

@@ -30,7 +30,6 @@ public sealed class Selection_Script : RoomScript
     {
         button_sound_play();
         GameManager.Instance.select_name = product.Name;
-        GameManager.Instance.scene_name = "game";
-        LoadScene(Scene.Index + 1);
+        this.Travel("game", through: Scene.Index + 1);
     }
 }

@@ -29,6 +29,9 @@ public abstract partial class Behaviour
     /// <summary>Waits for seconds of game time, and for at least one frame.</summary>
     protected static Step Wait(float seconds) => Step.Wait(seconds);
 
+    /// <summary>Waits for a tween to end, and for at least one frame; for one that runs forever, to the end of a leg.</summary>
+    protected static Step Wait(Tween tween) => Step.Wait(tween.SecondsLeft);
+
     /// <summary>Runs another script to its end as part of this one.</summary>
     protected static Step Do(Steps steps) => Step.Do(steps);
 

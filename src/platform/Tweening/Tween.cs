@@ -28,6 +28,23 @@ public sealed class Tween
 
     public bool IsAlive => !ended && !node.IsDestroyed;
 
+    /// <summary>
+    /// Game seconds until it ends: what is left of its delay and of every leg. One that runs forever counts only to the
+    /// end of its present leg, and one that has ended has none left.
+    /// </summary>
+    public float SecondsLeft
+    {
+        get
+        {
+            if (!IsAlive)
+                return 0;
+            var end = legs != Forever ? (double)seconds * legs
+                : seconds > 0 ? (Math.Floor(Math.Max(elapsed, 0) / seconds) + 1) * seconds
+                : 0;
+            return (float)Math.Max(end - elapsed, 0);
+        }
+    }
+
     /// <summary>Starts after a delay, from the value that the property has then.</summary>
     public Tween After(float delay)
     {

@@ -16,7 +16,7 @@ public sealed record GlassFill(string LockSuffix, bool ShowsGlass, bool Hops, in
             yield break;
 
         var drinks = Drinks(scene);
-        var glass = Required<PlaceHolderManager>(scene).Drink[number - 1];
+        var glass = scene.Find<PlaceHolderManager>().Drink[number - 1];
         var stream = drinks.DrinkMachine.Child(number - 1).Get<Emitter>();
         stream.Play();
         Play("s_machine");
@@ -47,8 +47,5 @@ public sealed record GlassFill(string LockSuffix, bool ShowsGlass, bool Hops, in
             yield return Step.Do(Fill(scene, index + 1));
     }
 
-    private static DrinkManager Drinks(Scene scene) => Required<DrinkManager>(scene);
-
-    private static T Required<T>(Scene scene) where T : class =>
-        scene.TryFind<T>() ?? throw new SceneFaultException($"no active {typeof(T).Name}");
+    private static DrinkManager Drinks(Scene scene) => scene.Find<DrinkManager>();
 }

@@ -9,8 +9,7 @@ public sealed class LoadingManager : Behaviour
 
     private Steps Load()
     {
-        Find("load").ScaleXTo(1, Seconds, Ease.Linear);
-        yield return Wait(Seconds);
+        yield return Wait(Find("load").ScaleXTo(1, Seconds, Ease.Linear));
         LoadScene(GameManager.Instance.SceneName);
     }
 }

@@ -12,11 +12,15 @@ public sealed class SelectionBurger : ButtonScript
         LoadScene(Scenes.BurgerKitchen);
     }
 
-    public void rate() => ClickTo(Links[Link.StorePrefix] + Links[Link.StoreIdentifier]);
+    public void rate()
+    {
+        Click();
+        Links.Open(Links[Link.StorePrefix] + Links[Link.StoreIdentifier]);
+    }
 
-    public void more() => ClickTo(Links[Link.Developer]);
+    public void more() => ClickTo(Link.Developer);
 
-    public void policy() => ClickTo(Links[Link.Privacy]);
+    public void policy() => ClickTo(Link.Privacy);
 
     protected override void OnStart()
     {

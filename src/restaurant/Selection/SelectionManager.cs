@@ -71,11 +71,11 @@ public sealed class SelectionManager : ButtonScript
         LoadScene(Scenes.Title);
     }
 
-    public void rate() => ClickTo(Links[Link.SelectionStore]);
+    public void rate() => ClickTo(Link.SelectionStore);
 
-    public void more() => ClickTo(Links[Link.SelectionDeveloper]);
+    public void more() => ClickTo(Link.SelectionDeveloper);
 
-    public void policy() => ClickTo(Links[Link.Privacy]);
+    public void policy() => ClickTo(Link.Privacy);
 
     /// <summary>The second turn takes over from the first, so the board only starts to tip before it swings back.</summary>
     private void Swing()

@@ -27,17 +27,16 @@ public sealed class CoinManager : KitchenScript
         PlayAgain();
     }
 
-    public void rate() => ClickTo(Links[Link.Store]);
+    public void rate() => ClickTo(Link.Store);
 
-    public void more() => ClickTo(Links[Link.Developer]);
+    public void more() => ClickTo(Link.Developer);
 
     public void PauseMenu() => Click();
 
     public void Home()
     {
         Click();
-        GameManager.Instance.scene_name = "home";
-        LoadScene(Scenes.Loading);
+        this.Travel("home", through: Scenes.Loading);
     }
 
     private Steps Collect(int customer)

@@ -12,6 +12,8 @@ public static class FirstLayout
         ("burger", 3.6f, 1.45f, -12), ("donut", 4.35f, 0.1f, 10), ("fries", 3.9f, -1.45f, -12),
     ];
 
+    private static ArtFolder Art => KitArt.Folder;
+
     public static void Build(Scene scene)
     {
         scene.AddSound("Bg_Sound", Music.Theme, loop: true).With(new BgSoundScript());
@@ -29,12 +31,12 @@ public static class FirstLayout
 
     private static void AddSky(Scene scene)
     {
-        scene.AddBackdrop(ShellArt.Art["first/sky"]);
+        scene.AddBackdrop(Art["first/sky"]);
         scene.Add("Logo", ShellArt.Logo.Scaled(0.94f), 0, 1.36f).Bobbing(0.06f, seconds: 1.6f);
         scene.AddParticles("Glitter", Styles.Glitter with { Area = new(9, 2.6f), PerSecond = 12 }, 0, 1.4f, playing: true);
         foreach (var (i, (treat, x, y, tilt)) in Floating.Index())
         {
-            scene.Add(treat, ShellArt.Art[$"treats/{treat}"].Fitted(1.1f, 1.2f), x, y)
+            scene.Add(treat, Art[$"treats/{treat}"].Fitted(1.1f, 1.2f), x, y)
                 .Turned(tilt).Rocking(-tilt / 2, seconds: 1.8f).Bobbing(0.14f, seconds: 1.3f, delay: i * 0.3f);
         }
     }
@@ -42,7 +44,7 @@ public static class FirstLayout
     private static void AddConsent(Scene scene, Func<Node, ConsentGate> gateFor)
     {
         var canvas = scene.AddCanvas();
-        var panel = canvas.Add("Consent", ShellArt.Art["first/panel"], 0, -1.42f).With(new Widget());
+        var panel = canvas.Add("Consent", Art["first/panel"], 0, -1.42f).With(new Widget());
         var gate = scene.AddScript(gateFor(panel));
         var click = canvas.AddSound("Click", Sounds.Clicks[0]).Get<Speaker>();
 
@@ -53,7 +55,7 @@ public static class FirstLayout
 
         Node AddPill(string name, string text, Icon icon, Color color, float x, Action handler)
         {
-            var face = Sprite.Stack(name, ShellArt.Art["first/pill"].Dyed(color), KitArt.Button(icon).Scaled(0.86f).Shifted(-0.7f, 0));
+            var face = Sprite.Stack(name, Art["first/pill"].Dyed(color), KitArt.Button(icon).Scaled(0.86f).Shifted(-0.7f, 0));
             var pill = panel.Add(name, face, x, -0.66f).Clicks(click.Play + handler);
             pill.Add("Text", 0.31f).With(new Label(text, 1.25f, 0.56f) { Size = 0.22f });
             return pill;

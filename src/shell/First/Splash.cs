@@ -7,8 +7,7 @@ public sealed class Splash() : ConsentGate(Link.SplashPrivacy)
 
     public override Steps LoadScene()
     {
-        Find("load").ScaleXTo(1, LoadSeconds, Ease.Linear);
-        yield return Wait(LoadSeconds);
-        LoadScene("MainMenu");
+        yield return Wait(Find("load").ScaleXTo(1, LoadSeconds, Ease.Linear));
+        LoadScene(Scenes.Title);
     }
 }

@@ -12,10 +12,12 @@ public static class HubLayout
         ("Coloring_Door", "colours", Accent.Violet, 3.16f, nameof(Main_Selection_Script.coloring)),
     ];
 
+    private static ArtFolder Art => KitArt.Folder;
+
     public static void Build(Scene scene)
     {
         var hub = scene.AddScript(new Main_Selection_Script());
-        scene.AddBackdrop(ShellArt.Art["hub/hall"]);
+        scene.AddBackdrop(Art["hub/hall"]);
 
         foreach (var (i, (name, room, frame, x, message)) in Doors.Index())
         {

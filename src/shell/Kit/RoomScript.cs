@@ -7,6 +7,16 @@ public abstract class RoomScript : Behaviour
 
     public void win_sound_play() => PlayOneOf("Win_Sound", Sounds.Wins.Count);
 
+    /// <summary>The particles that burst as a step is done, in a scene that has them.</summary>
+    protected virtual string StepBurst => throw new SceneFaultException("this scene has no burst for a finished step");
+
+    /// <summary>A win jingle and a burst of stars: a step is done.</summary>
+    protected void SuccessBurst()
+    {
+        win_sound_play();
+        Effect(StepBurst).Play();
+    }
+
     /// <summary>Rolls a list from one position to another, after a moment in which its start can be seen.</summary>
     protected Steps Roll(ScrollView list, float from, float to, float seconds, Action? onMove = null)
     {
@@ -39,6 +49,13 @@ public abstract class RoomScript : Behaviour
             foreach (var layer in layers)
                 Find(layer).Get<SpriteView>().FlipX = flipped;
         }
+    }
+
+    /// <summary>Slides buttons in across the screen to one x. Their heights are those of the layout.</summary>
+    protected void SlideIn(float x, float seconds, params ReadOnlySpan<string> buttons)
+    {
+        foreach (var button in buttons)
+            Find(button).MoveXTo(x, seconds);
     }
 
     /// <summary>Plays the three confetti systems, in the order given.</summary>

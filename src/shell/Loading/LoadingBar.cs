@@ -10,6 +10,8 @@ public static class LoadingBar
 
     private static readonly Color[] DotColors = [Accent.Pink, Accent.Gold, Accent.Blue];
 
+    private static ArtFolder Art => KitArt.Folder;
+
     /// <summary>Adds the bar at a height, fitted to the local x at which a scene's script leaves the mask and the outer dots.</summary>
     public static Node AddLoadingBar(this Node node, float y, float maskEnd = 3.46f, float dot1 = FirstDotAt, float dot3 = LastDotAt)
     {
@@ -22,8 +24,8 @@ public static class LoadingBar
         var dots = caption.Add("Loading_Dots", FirstDotAt - dot1 * stretch, 0.07f).Scaled(stretch);
         var hidden = (HiddenAt - dots.Position.X) / stretch;
         foreach (var (i, color) in DotColors.Index())
-            dots.Add($"Dot{i + 1}", ShellArt.Art["loading/dot"].Dyed(color), hidden).Scaled(1 / stretch);
-        caption.Add("Loading_Word", ShellArt.Art["loading/word"]);
+            dots.Add($"Dot{i + 1}", Art["loading/dot"].Dyed(color), hidden).Scaled(1 / stretch);
+        caption.Add("Loading_Word", Art["loading/word"]);
         return loading;
     }
 }

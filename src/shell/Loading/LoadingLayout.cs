@@ -18,7 +18,7 @@ public static class LoadingLayout
         (Accent.Pink, ["fries", "donut"]),
     ];
 
-    private static ArtFolder Art => ShellArt.Art;
+    private static ArtFolder Art => KitArt.Folder;
 
     public static void Build(Scene scene)
     {

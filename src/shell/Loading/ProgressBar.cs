@@ -9,6 +9,8 @@ public sealed class ProgressBar(Node window, Node fill, Node? rider, Func<float>
     /// <summary>Of the rainbow's round ends, so that its leading edge is round too.</summary>
     private const float EndRadius = 0.128f;
 
+    private static ArtFolder Art => KitArt.Folder;
+
     /// <param name="progress">Asked in every frame for a share from 0 to 1.</param>
     public static Node Add(Node parent, float x, float y, Func<float> progress) => Add(parent, x, y, progress, withStar: true);
 
@@ -24,11 +26,11 @@ public sealed class ProgressBar(Node window, Node fill, Node? rider, Func<float>
 
     private static Node Add(Node parent, float x, float y, Func<float> progress, bool withStar)
     {
-        var track = parent.Add("Progress", ShellArt.Art["loading/track"], x, y);
+        var track = parent.Add("Progress", Art["loading/track"], x, y);
         var start = track.Add("Progress_Start", -Length / 2);
         var window = start.Add("Progress_Window").With(Mask.Rounded(new Rect(-Length, -EndRadius, 0, EndRadius), EndRadius));
-        var fill = window.Add("Progress_Fill", ShellArt.Art["loading/fill"]);
-        var rider = withStar ? start.Add("Progress_Star", ShellArt.Art["loading/rider"]).Turned(8).Rocking(-8, seconds: 0.4f) : null;
+        var fill = window.Add("Progress_Fill", Art["loading/fill"]);
+        var rider = withStar ? start.Add("Progress_Star", Art["loading/rider"]).Turned(8).Rocking(-8, seconds: 0.4f) : null;
         return track.With(new ProgressBar(window, fill, rider, progress));
     }
 

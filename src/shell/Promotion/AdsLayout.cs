@@ -21,7 +21,7 @@ internal static class AdsLayout
         ("kitchen", Accent.Gold, 1),
     ];
 
-    private static ArtFolder Art => ShellArt.Art;
+    private static ArtFolder Art => KitArt.Folder;
 
     public static Node AddBanner(Node shelf)
     {

@@ -16,7 +16,7 @@ public static class TitleLayout
         ("party", Accent.Violet, Link.Promoted3),
     ];
 
-    private static ArtFolder Art => ShellArt.Art;
+    private static ArtFolder Art => KitArt.Folder;
 
     public static void Build(Scene scene)
     {

@@ -5,7 +5,6 @@ public sealed class HM_Makeup_Market_Script : RoomScript
 {
     internal const float CardAwayY = 5.3f;
 
-    private const float ButtonDelay = 0.15f;
     private const float HopSeconds = 0.3f;
 
     public Node? blushon_rack, lipstick_rack, eyeshade_rack, mascara_rack, nails_rack;
@@ -41,12 +40,13 @@ public sealed class HM_Makeup_Market_Script : RoomScript
 
     public Steps next_btn()
     {
-        yield return Wait(ButtonDelay);
+        yield return Wait(Leaving.ButtonDelay);
         if (Chosen is not { } errand)
             yield break;
-        GameManager.Instance.scene_name = errand.Product;
-        LoadScene(Scenes.WorkshopLoading);
+        this.Travel(errand.Product, through: Scenes.WorkshopLoading);
     }
+
+    protected override string StepBurst => "Complete_Particle";
 
     protected override void OnStart() => Run(Intro());
 
@@ -68,8 +68,7 @@ public sealed class HM_Makeup_Market_Script : RoomScript
                 item.Get<VornButton>().Enabled = true;
         }
         yield return Wait(0.5f);
-        Find("Cart").MoveTo(-2.3f, -1.88f, seconds: 0.3f);
-        yield return Wait(0.3f);
+        yield return Wait(Find("Cart").MoveTo(-2.3f, -1.88f, seconds: 0.3f));
         if (Chosen is not { } errand)
             yield break;
 
@@ -77,13 +76,11 @@ public sealed class HM_Makeup_Market_Script : RoomScript
         card.Shown = true;
         card.MoveYTo(0, seconds: 0.3f, Ease.OutBack);
         yield return Wait(2);
-        card.MoveYTo(CardAwayY, seconds: 0.5f, Ease.InBack);
-        yield return Wait(0.5f);
+        yield return Wait(card.MoveYTo(CardAwayY, seconds: 0.5f, Ease.InBack));
 
         foreach (var entry in Find(errand.List).Children)
         {
-            entry.ScaleTo(1, seconds: 0.2f, Ease.OutBack);
-            yield return Wait(0.2f);
+            yield return Wait(entry.ScaleTo(1, seconds: 0.2f, Ease.OutBack));
         }
     }
 
@@ -104,13 +101,11 @@ public sealed class HM_Makeup_Market_Script : RoomScript
 
         // Drawn in front but pressed behind, so that in its flight it takes no press meant for the shelf.
         item.Depth = 1;
-        item.MoveTo(Find("Object1").Position, HopSeconds);
-        yield return Wait(HopSeconds);
+        yield return Wait(item.MoveTo(Find("Object1").Position, HopSeconds));
         item.MoveTo(slot, HopSeconds);
         item.ScaleTo(ShoppingCart.LoadScale, HopSeconds);
         entry.Child(0).Shown = true;
-        win_sound_play();
-        Effect("Complete_Particle").Play();
+        SuccessBurst();
     }
 
     private void CelebrateOnce(Errand errand, int collected, ref bool done)
@@ -119,6 +114,6 @@ public sealed class HM_Makeup_Market_Script : RoomScript
             return;
         done = true;
         ThrowConfetti("pp3", "pp1", "pp2");
-        Find("Next_Button").MoveTo(-4.01f, 1.32f, seconds: 0.3f);
+        SlideIn(-4.01f, seconds: 0.3f, "Next_Button");
     }
 }

@@ -3,11 +3,9 @@ namespace GlitterGrill.Workshop;
 /// <summary>A title screen for the workshop alone. No road of the game leads to it.</summary>
 public sealed class HM_Makeup_MainMenu_Script : Behaviour
 {
-    private const float ButtonDelay = 0.15f;
-
     public Steps play_btn()
     {
-        yield return Wait(ButtonDelay);
+        yield return Wait(Leaving.ButtonDelay);
         LoadScene(Scene.Index + 1);
     }
 
@@ -23,8 +21,7 @@ public sealed class HM_Makeup_MainMenu_Script : Behaviour
         Hop("blush_box", new(2.65f, -0.49f));
         Sound("Bg_Sound1").Play();
         yield return Wait(0.3f);
-        Find("Play_Button").MoveTo(1.31f, -1.35f, seconds: 0.3f);
-        yield return Wait(0.3f);
+        yield return Wait(Find("Play_Button").MoveTo(1.31f, -1.35f, seconds: 0.3f));
         Find("More_Games").MoveTo(4.22f, -1.57f, seconds: 0.3f);
         yield return Wait(0.1f);
         Find("Rate_Us").MoveTo(4.22f, -2.64f, seconds: 0.3f);
@@ -34,7 +31,7 @@ public sealed class HM_Makeup_MainMenu_Script : Behaviour
 
     private Steps Open(string link)
     {
-        yield return Wait(ButtonDelay);
+        yield return Wait(Leaving.ButtonDelay);
         OpenLink(link);
     }
 }

@@ -3,8 +3,6 @@ namespace GlitterGrill.Workshop;
 /// <summary>The three doors behind the workshop's own title screen. No road of the game leads to them.</summary>
 public sealed class HM_Makeup_Main_Selection_Script : Behaviour
 {
-    private const float ButtonDelay = 0.15f;
-
     // These two leave the scene key as it is, so the loading scene goes by whatever an earlier scene wrote.
     public Steps makeup_game_btn() => Enter(Scenes.Loading);
 
@@ -14,7 +12,7 @@ public sealed class HM_Makeup_Main_Selection_Script : Behaviour
 
     private Steps Enter(int scene)
     {
-        yield return Wait(ButtonDelay);
+        yield return Wait(Leaving.ButtonDelay);
         LoadScene(scene);
     }
 }

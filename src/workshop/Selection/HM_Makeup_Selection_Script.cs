@@ -3,8 +3,6 @@ namespace GlitterGrill.Workshop;
 /// <summary>The choice of a product. Each but the lipstick is opened by making the one before it.</summary>
 public sealed class HM_Makeup_Selection_Script : Behaviour
 {
-    private const float ButtonDelay = 0.15f;
-
     /// <summary>The buttons that begin locked, with the preference that opens each and the child that is its lock.</summary>
     internal static readonly (string Button, string Key, int Overlay)[] Locks =
     [
@@ -39,7 +37,7 @@ public sealed class HM_Makeup_Selection_Script : Behaviour
     private Steps ShopFor(string product)
     {
         GameManager.Instance.making_name = product;
-        yield return Wait(ButtonDelay);
+        yield return Wait(Leaving.ButtonDelay);
         LoadScene(Scenes.Market);
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class Play
     /// <summary>Long enough for a tap button to swell and send its message.</summary>
     private const float TapSeconds = 0.1f;
 
+    /// <summary>A corner of the view, where the pointer can go without landing on anything that is tested.</summary>
+    private static readonly Vector2 Aside = new(-5, 2.8f);
+
     private Vector2 hand;
 
     public void Press(Vector2 point, long finger = PointerEvent.Mouse) => Post(new(PointerAction.Press, point, finger));
@@ -52,6 +55,22 @@ public sealed partial class Play
         WaitUntil(() => IsOpen(name), $"\"{name}\" to open");
         Wait(0.4f);
         Tap(name);
+    }
+
+    /// <summary>
+    /// Presses a thing and slides straight off it, holding the press aside before letting go; as many times as asked,
+    /// always where the first press landed. A press slid off frees a button at once, before its step can close it.
+    /// </summary>
+    public void SlideOff(Node node, int times = 1, float hold = 0)
+    {
+        var point = AimAt(node) ?? throw Fault($"{node} cannot be reached");
+        for (var i = 0; i < times; i++)
+        {
+            Press(point);
+            MoveTo(Aside, seconds: 0);
+            Wait(hold);
+            Release();
+        }
     }
 
     public void Drag(string name, (float X, float Y) to) => Drag(Find(name), new Vector2(to.X, to.Y));

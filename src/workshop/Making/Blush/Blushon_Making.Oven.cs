@@ -78,8 +78,7 @@ public sealed partial class Blushon_Making
         yield return Wait(SwingSeconds);
         var bowl = Find("Bowl");
         bowl.MoveTo(-1.62f, -1.29f, Move);
-        bowl.ScaleTo(1, seconds: 0.5f);
-        yield return Wait(0.5f);
+        yield return Wait(bowl.ScaleTo(1, seconds: 0.5f));
         Swing(0);
         SuccessBurst();
         yield return Wait(0.8f);

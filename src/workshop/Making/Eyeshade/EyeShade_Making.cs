@@ -32,8 +32,7 @@ public sealed class EyeShade_Making : ColouredMakingScript
     protected override void GoOn()
     {
         Ads.ShowInterstitial();
-        GameManager.Instance.scene_name = "makeup";
-        LoadScene(Scenes.WorkshopLoading);
+        this.Travel("makeup", through: Scenes.WorkshopLoading);
     }
 
     protected override void GoHome()

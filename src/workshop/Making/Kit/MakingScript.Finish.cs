@@ -21,16 +21,15 @@ public abstract partial class MakingScript
     protected void ShopFor(string product, string unlockKey)
     {
         Ads.ShowInterstitial();
-        GameManager.Instance.making_name = GameManager.Instance.scene_name = product;
+        GameManager.Instance.making_name = product;
         Preferences[unlockKey] = 1;
-        LoadScene(Scenes.Market);
+        this.Travel(product, through: Scenes.Market);
     }
 
     protected void ReturnToHub(string unlockKey)
     {
         Preferences[unlockKey] = 1;
-        GameManager.Instance.scene_name = "home";
-        LoadScene(Scenes.WorkshopLoading);
+        this.Travel("home", through: Scenes.WorkshopLoading);
     }
 
     protected Steps JarIn()
@@ -115,8 +114,7 @@ public abstract partial class MakingScript
         ThrowConfetti("pp2", "pp1", "pp3");
         Find("Halo").ScaleTo(1, seconds: 0.5f, Ease.OutBack);
         Effect("Halo_Glitter").Play();
-        Find("Next_Button").MoveTo(4.16f, 1.32f, Move);
-        Find("Home_Button").MoveTo(4.16f, 0.17f, Move);
+        SlideIn(4.16f, Move, "Next_Button", "Home_Button");
     }
 
     private Steps Leave(Action go)
@@ -125,7 +123,7 @@ public abstract partial class MakingScript
         if (leaving)
             yield break;
         leaving = true;
-        yield return Wait(0.15f);
+        yield return Wait(Leaving.ButtonDelay);
         go();
     }
 }

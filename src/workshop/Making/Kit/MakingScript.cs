@@ -23,11 +23,7 @@ public abstract partial class MakingScript : RoomScript
         Sound("Entry").Play();
     }
 
-    protected void SuccessBurst()
-    {
-        win_sound_play();
-        Effect("Complete_Particle").Play();
-    }
+    protected override string StepBurst => "Complete_Particle";
 
     /// <summary>The sprite at a resource path in which {0} stands for the chosen colour.</summary>
     protected Sprite? InColour(string path) => Scene.Resource<Sprite>(path.Replace("{0}", color_name));

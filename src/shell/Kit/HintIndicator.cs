@@ -1,4 +1,4 @@
-namespace GlitterGrill.Workshop;
+namespace GlitterGrill.Shell;
 
 /// <summary>The arrows that bob over the thing to be carried next.</summary>
 /// <param name="Children">How many of its children are shown and hidden with it.</param>
