@@ -43,11 +43,12 @@ internal static class FrameFigures
         var heaviest = scenes.MaxBy(scene => scene.Value.Whole.Median);
         Print("own work, median", $"{busiest.Value.Work.Median:0.000} ms ({busiest.Key})");
         Print("own work, 99th percentile", $"{spikiest.Value.Work.Percentile(99):0.000} ms ({spikiest.Key})");
-        Print("bare loop", $"{bare:0.00} ms");
+        Print("bare loop", $"{bare.Median:0.00} ms");
         Print("whole frame, median", $"{heaviest.Value.Whole.Median:0.00} ms ({heaviest.Key})");
-        Print("whole frame against the bare loop", $"{heaviest.Value.Whole.Median / bare:0.00} times");
+        Print("whole frame against the bare loop", $"{heaviest.Value.Whole.Median / bare.Median:0.00} times");
         Print("longest frame at a scene change", $"{change.Whole:0} ms ({change.Scene.Title})");
-        Print("longest frame inside a scene", $"{inside.Whole:0.0} ms ({inside.Scene.Title})");
+        Print("longest frame inside a scene", $"{inside}");
+        Print("longest frame of the bare loop", $"{bare.Longest:0.0} ms (of {BareLoop.Frames})");
         Print("frames over 16 ms inside a scene", $"{slow} of {frames}");
         Print("resident memory, peak", $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
     }
