@@ -55,17 +55,14 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
     /// <summary>Orders what a scene may come to show, and drops everything else.</summary>
     public void Restock(IEnumerable<(Picture Picture, float Detail)> forecast)
     {
-        var needed = new HashSet<Picture>();
-        foreach (var (picture, detail) in forecast)
-        {
-            needed.Add(picture);
+        var wanted = forecast.ToArray();
+        DropAllBut([.. wanted.Select(expected => expected.Picture)]);
+
+        // Drawing a scene's pictures leaves much garbage. The last scene's is all dead now and the new one's is yet to
+        // come, so a collection here, in a frame that changes the scene anyway, spares the scene's first seconds a pause.
+        GC.Collect();
+        foreach (var (picture, detail) in wanted)
             Order(picture, detail, urgent: false);
-        }
-        foreach (var picture in rasters.Keys.Where(picture => !needed.Contains(picture)).ToArray())
-        {
-            rasters.Remove(picture, out var sizes);
-            sizes!.ForEach(Discard);
-        }
     }
 
     public void BeginFrame()
@@ -109,7 +106,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
         return awaited;
     }
 
-    public void Dispose() => Restock([]);
+    public void Dispose() => DropAllBut([]);
 
     /// <summary>The nearest in size of those that are ready, or of those that are at least begun.</summary>
     private static Raster? Nearest(List<Raster> sizes, float pixelsPerUnit, bool ready)
@@ -178,6 +175,15 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
         var pixels = raster.Upload(renderer);
         tally = tally with { Made = tally.Made + 1, Making = tally.Making + Stopwatch.GetElapsedTime(began) };
         return pixels;
+    }
+
+    private void DropAllBut(HashSet<Picture> needed)
+    {
+        foreach (var picture in rasters.Keys.Where(picture => !needed.Contains(picture)).ToArray())
+        {
+            rasters.Remove(picture, out var sizes);
+            sizes!.ForEach(Discard);
+        }
     }
 
     private void Discard(Raster raster)
