@@ -45,7 +45,7 @@ internal static class FrameFigures
         Print("bare loop", $"{bare.Median:0.00} ms");
         Print("whole frame, median", $"{heaviest.Value.Whole.Median:0.00} ms ({heaviest.Key})");
         Print("whole frame against the bare loop", $"{heaviest.Value.Whole.Median / bare.Median:0.00} times");
-        Print("longest frame at a scene change", $"{change.Whole:0} ms ({change.Scene.Title})");
+        Print("longest frame at a scene change", $"{change}");
         Print("longest frame inside a scene", $"{inside}");
         Print("longest frame of the bare loop", $"{bare.Longest:0.0} ms (of {BareLoop.Frames})");
         Print("frames over 16 ms inside a scene", $"{slow} of {frames}");

@@ -3,14 +3,14 @@ using System.Runtime.InteropServices;
 
 namespace GlitterGrill.Tour;
 
-/// <summary>The C allocator of Linux, which holds the memory of the drawing libraries.</summary>
+/// <summary>The C allocator of Linux (glibc), which holds the memory of the drawing libraries.</summary>
 internal static partial class NativeHeap
 {
     // Places in the allocator's record of itself.
     private const int MappedBytes = 4;
     private const int BytesInUse = 7;
 
-    /// <summary>Bytes in use, or 0 where the allocator cannot say.</summary>
+    /// <summary>Bytes in use, or 0 on other systems.</summary>
     public static long InUse
     {
         get
