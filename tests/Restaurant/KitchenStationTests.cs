@@ -95,7 +95,7 @@ public sealed class KitchenStationTests
     }
 
     [Fact]
-    public void The_juicer_fills_a_cup_every_six_seconds()
+    public void The_juicer_fills_a_cup_every_six_seconds_and_then_rests_without_garbage()
     {
         var kitchen = new Kitchen(Donut);
         foreach (var (second, cups) in new[] { (4.9f, 0), (5.1f, 1), (10.9f, 1), (11.1f, 2), (17.1f, 3) })
@@ -103,6 +103,10 @@ public sealed class KitchenStationTests
             kitchen.At(second);
             Assert.Equal(cups, Enumerable.Range(1, 3).Count(cup => kitchen.Game.IsVisible($"Cup{cup}")));
         }
+
+        // Its timer goes on calling it while the kitchen waits for the player.
+        kitchen.At(21);
+        Assert.Equal(0, Garbage.From(kitchen.Game.Find<DonutManager>().DrinkManager));
     }
 
     [Theory]

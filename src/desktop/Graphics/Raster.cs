@@ -18,6 +18,9 @@ internal sealed unsafe class Raster(Picture picture, float pixelsPerUnit) : IDis
 
     public bool IsOpaque { get; private set; }
 
+    /// <summary>Of the texture, if there is one.</summary>
+    public long Bytes { get; private set; }
+
     public bool IsReady => Texture is not null;
 
     public bool IsBegun => job is not null || IsReady;
@@ -48,6 +51,7 @@ internal sealed unsafe class Raster(Picture picture, float pixelsPerUnit) : IDis
         Texture = SDL_CreateTexture(
             renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
         SDL_UpdateTexture(Texture, null, bitmap.GetPixels(), bitmap.RowBytes);
+        Bytes = (long)bitmap.RowBytes * bitmap.Height;
         return bitmap.Width * bitmap.Height;
     }
 
@@ -59,6 +63,7 @@ internal sealed unsafe class Raster(Picture picture, float pixelsPerUnit) : IDis
         if (IsReady)
             SDL_DestroyTexture(Texture);
         Texture = null;
+        Bytes = 0;
     }
 
     private Pixels Draw(ILog log)

@@ -12,6 +12,8 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, ILog log) : IDisposa
     private SDL_Vertex[] buffer = new SDL_Vertex[4096];
     private Scene? stocked;
 
+    public TextureTally Textures => textures.Tally;
+
     /// <param name="still">Waits for every picture's right size rather than keeping the frame short.</param>
     public void Draw(Engine engine, DrawList list, bool still = false)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 
 namespace GlitterGrill.Desktop;
@@ -25,9 +26,28 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
     private readonly Dictionary<Picture, List<Raster>> rasters = [];
     private readonly List<Raster> underWay = [];
     private long frame;
+    private TextureTally tally;
 
     /// <summary>Of the window, at zoom 1.</summary>
     public float PixelsPerUnit { get; set; }
+
+    /// <summary>What the cache holds now, and what it has done since it was made.</summary>
+    public TextureTally Tally
+    {
+        get
+        {
+            var (held, bytes) = (0, 0L);
+            foreach (var sizes in rasters.Values)
+            {
+                foreach (var raster in sizes)
+                {
+                    held += raster.IsReady ? 1 : 0;
+                    bytes += raster.Bytes;
+                }
+            }
+            return tally with { Held = held, HeldBytes = bytes };
+        }
+    }
 
     /// <summary>Begins to draw a picture in the background, unless it is there already.</summary>
     public void Order(Picture picture, float detail, bool urgent) => Begin(RasterFor(picture, detail), urgent);
@@ -35,17 +55,14 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
     /// <summary>Orders what a scene may come to show, and drops everything else.</summary>
     public void Restock(IEnumerable<(Picture Picture, float Detail)> forecast)
     {
-        var needed = new HashSet<Picture>();
-        foreach (var (picture, detail) in forecast)
-        {
-            needed.Add(picture);
+        var wanted = forecast.ToArray();
+        DropAllBut([.. wanted.Select(expected => expected.Picture)]);
+
+        // Drawing a scene's pictures leaves much garbage. The last scene's is all dead now and the new one's is yet to
+        // come, so a collection here, in a frame that changes the scene anyway, spares the scene's first seconds a pause.
+        GC.Collect();
+        foreach (var (picture, detail) in wanted)
             Order(picture, detail, urgent: false);
-        }
-        foreach (var picture in rasters.Keys.Where(picture => !needed.Contains(picture)).ToArray())
-        {
-            rasters.Remove(picture, out var sizes);
-            sizes!.ForEach(Discard);
-        }
     }
 
     public void BeginFrame()
@@ -84,11 +101,12 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
 
         var awaited = exact ? right : Nearest(sizes, right.PixelsPerUnit, ready: false) ?? right;
         Begin(awaited, urgent: true);
+        tally.Awaited++;
         Finish(awaited);
         return awaited;
     }
 
-    public void Dispose() => Restock([]);
+    public void Dispose() => DropAllBut([]);
 
     /// <summary>The nearest in size of those that are ready, or of those that are at least begun.</summary>
     private static Raster? Nearest(List<Raster> sizes, float pixelsPerUnit, bool ready)
@@ -152,8 +170,20 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
 
     private int Finish(Raster raster)
     {
+        var began = Stopwatch.GetTimestamp();
         underWay.Remove(raster);
-        return raster.Upload(renderer);
+        var pixels = raster.Upload(renderer);
+        tally = tally with { Made = tally.Made + 1, Making = tally.Making + Stopwatch.GetElapsedTime(began) };
+        return pixels;
+    }
+
+    private void DropAllBut(HashSet<Picture> needed)
+    {
+        foreach (var picture in rasters.Keys.Where(picture => !needed.Contains(picture)).ToArray())
+        {
+            rasters.Remove(picture, out var sizes);
+            sizes!.ForEach(Discard);
+        }
     }
 
     private void Discard(Raster raster)
@@ -162,3 +192,11 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
         raster.Dispose();
     }
 }
+
+/// <summary>A count of a renderer's textures.</summary>
+/// <param name="Made">Textures made since the start.</param>
+/// <param name="Making">The time that the frames spent on them, waiting for drawings included.</param>
+/// <param name="Awaited">Of those, how many a frame had to wait for.</param>
+/// <param name="Held">Textures there are now.</param>
+/// <param name="HeldBytes">Their pixels, four bytes each.</param>
+public record struct TextureTally(long Made, TimeSpan Making, long Awaited, int Held, long HeldBytes);

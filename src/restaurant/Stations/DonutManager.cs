@@ -22,12 +22,17 @@ public sealed class DonutManager : StationManager
 
     public Steps CookChicken(Node slot) => Sizzle(slot, Donut[1]);
 
-    public void DrinkManager() => Run(PrepareDrink());
+    /// <summary>Starts a run only while a cup waits, so that a kitchen with its juice made makes no garbage.</summary>
+    public void DrinkManager()
+    {
+        if (EmptyCup() is not null)
+            Run(PrepareDrink());
+    }
 
     /// <summary>One run of the juicer. It outlasts the time between two runs, so each cup gets two.</summary>
     public Steps PrepareDrink()
     {
-        if (Find("Drink").Children.FirstOrDefault(holder => holder.Dish.Scale.X < 1) is not { Dish: var cup })
+        if (EmptyCup() is not { } cup)
             yield break;
 
         Find("layer").Scale = Vector2.One;
@@ -48,6 +53,8 @@ public sealed class DonutManager : StationManager
         Repeat(DrinkManager, after: 1, every: 3);
         ShowBalance();
     }
+
+    private Node? EmptyCup() => Find("Drink").Children.FirstOrDefault(holder => holder.Dish.Scale.X < 1)?.Dish;
 
     private static bool IsPlain(Node dish) => dish.DishName == DishNames.Donut;
 }

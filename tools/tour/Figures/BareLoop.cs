@@ -8,12 +8,12 @@ namespace GlitterGrill.Tour;
 /// <summary>The yardstick: one backdrop and a hundred turning sprites, drawn with no game behind them.</summary>
 internal static unsafe class BareLoop
 {
-    private const int Frames = 300;
+    public const int Frames = 300;
     private const int Sprites = 100;
     private const int Side = 120;
 
-    /// <summary>Milliseconds for the median frame.</summary>
-    public static float Measure(Window window)
+    /// <summary>Milliseconds for the median frame and the longest.</summary>
+    public static (float Median, float Longest) Measure(Window window)
     {
         var backdrop = Texture(window, 1280, 720, SDL_BLENDMODE_NONE);
         var sprite = Texture(window, Side, Side, SDL_BLENDMODE_BLEND_PREMULTIPLIED);
@@ -33,7 +33,7 @@ internal static unsafe class BareLoop
         }
         SDL_DestroyTexture(backdrop);
         SDL_DestroyTexture(sprite);
-        return times.Median;
+        return (times.Median, times.Percentile(100));
     }
 
     private static SDL_Texture* Texture(Window window, int width, int height, uint blend)

@@ -13,7 +13,7 @@ internal static class Figures
             SDL.SDL3.SDL_SetRenderVSync(window.Target, 0);
             FrameFigures.Journey(window, road);
             FrameFigures.Idling(window);
-            FrameFigures.Reloading(window);
+            MemoryFigures.Reloading(window);
         }
         ProcessFigures.ProcessorUse();
         MixFigures.Record(Scenes.Lipstick, recordings);

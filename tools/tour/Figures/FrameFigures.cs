@@ -7,7 +7,6 @@ namespace GlitterGrill.Tour;
 /// <summary>The figures that come from drawing the game in a window.</summary>
 internal static class FrameFigures
 {
-    private const int SceneLoads = 200;
     private const float SettleSeconds = 6;
     private const float IdleSeconds = 5;
 
@@ -43,11 +42,12 @@ internal static class FrameFigures
         var heaviest = scenes.MaxBy(scene => scene.Value.Whole.Median);
         Print("own work, median", $"{busiest.Value.Work.Median:0.000} ms ({busiest.Key})");
         Print("own work, 99th percentile", $"{spikiest.Value.Work.Percentile(99):0.000} ms ({spikiest.Key})");
-        Print("bare loop", $"{bare:0.00} ms");
+        Print("bare loop", $"{bare.Median:0.00} ms");
         Print("whole frame, median", $"{heaviest.Value.Whole.Median:0.00} ms ({heaviest.Key})");
-        Print("whole frame against the bare loop", $"{heaviest.Value.Whole.Median / bare:0.00} times");
-        Print("longest frame at a scene change", $"{change.Whole:0} ms ({change.Scene.Title})");
-        Print("longest frame inside a scene", $"{inside.Whole:0.0} ms ({inside.Scene.Title})");
+        Print("whole frame against the bare loop", $"{heaviest.Value.Whole.Median / bare.Median:0.00} times");
+        Print("longest frame at a scene change", $"{change}");
+        Print("longest frame inside a scene", $"{inside}");
+        Print("longest frame of the bare loop", $"{bare.Longest:0.0} ms (of {BareLoop.Frames})");
         Print("frames over 16 ms inside a scene", $"{slow} of {frames}");
         Print("resident memory, peak", $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
     }
@@ -55,43 +55,43 @@ internal static class FrameFigures
     public static void Idling(Window window)
     {
         var game = new Play();
-        var bytes = new List<long>();
-        FrameMeter.Watch(game, window, frame => bytes.Add(frame.Bytes));
+        var (frames, beganScript) = (new List<(long Bytes, bool BeganScript)>(), false);
+        game.Engine.Sequences.Beginning += (_, _) => beganScript = true;
+        FrameMeter.Watch(game, window, frame =>
+        {
+            frames.Add((frame.Bytes, beganScript));
+            beganScript = false;
+        });
 
-        var (frames, allocating) = (0, new List<string>());
+        var (waiting, beganNone, all, quiet) = (0, 0, new List<string>(), new List<string>());
         for (var index = 1; index < SceneList.All.Count; index++)
         {
             game.JumpTo(index);
             game.Wait(SettleSeconds);
-            bytes.Clear();
+            frames.Clear();
             game.Wait(IdleSeconds);
 
             // A scene that moves on by itself was not waiting.
             if (game.Scene.Index != index)
                 continue;
-            frames += bytes.Count;
-            if (bytes.Sum() > 0)
-                allocating.Add($"{game.Scene.Title} {bytes.Sum()} bytes in {bytes.Count(count => count > 0)} frames");
+            waiting += frames.Count;
+            beganNone += frames.Count(frame => !frame.BeganScript);
+            Note(all, frames);
+            Note(quiet, frames.Where(frame => !frame.BeganScript));
         }
-        Print("allocation while waiting", $"{(allocating.Count == 0 ? "0 bytes" : string.Join(", ", allocating))} (of {frames} frames)");
-    }
+        Print("allocation while waiting", $"{Listed(all)} (of {waiting} frames)");
 
-    public static void Reloading(Window window)
-    {
-        var game = new Play();
-        FrameMeter.Watch(game, window, _ => { });
-        var before = MemoryAfter(2 * SceneList.All.Count);
-        Print($"resident memory over {SceneLoads} scene loads", $"{before} MB, then {MemoryAfter(SceneLoads)} MB");
+        // A scene's own timed script, such as a machine that runs by itself, is made as it begins: this tells such
+        // frames apart from garbage made in every frame.
+        Print("allocation while waiting, in frames that began no script", $"{Listed(quiet)} (of {beganNone} frames)");
 
-        long MemoryAfter(int loads)
+        void Note(List<string> scenes, IEnumerable<(long Bytes, bool)> seen)
         {
-            // Counting down ends both rounds in the same scene.
-            for (var left = loads - 1; left >= 0; left--)
-            {
-                game.JumpTo(1 + left % (SceneList.All.Count - 1));
-                game.Wait(0.5f);
-            }
-            return Environment.WorkingSet >> 20;
+            var bytes = seen.Select(frame => frame.Bytes).ToArray();
+            if (bytes.Sum() > 0)
+                scenes.Add($"{game.Scene.Title} {bytes.Sum()} bytes in {bytes.Count(count => count > 0)} frames of {bytes.Length}");
         }
+
+        static string Listed(List<string> scenes) => scenes.Count == 0 ? "0 bytes" : string.Join(", ", scenes);
     }
 }

@@ -1,13 +1,34 @@
 using System.Diagnostics;
+using System.Runtime;
 using GlitterGrill.Desktop;
 
 namespace GlitterGrill.Tour;
 
 /// <summary>What one frame cost.</summary>
+/// <param name="Number">Counted from 0, the frame that first showed the scene.</param>
 /// <param name="Work">Milliseconds for the update and the draw list.</param>
+/// <param name="Drawn">Milliseconds until the draw list was handed over; the renderer may draw it only as it presents.</param>
 /// <param name="Whole">Milliseconds until it was presented.</param>
 /// <param name="Bytes">Allocated by the game's thread.</param>
-internal readonly record struct FrameCost(Scene Scene, bool ChangedScene, double Work, double Whole, long Bytes);
+internal readonly record struct FrameCost(Scene Scene, int Number, double Work, double Drawn, double Whole, long Bytes, FrameEvents Events)
+{
+    public bool ChangedScene => Number == 0;
+
+    public override string ToString() =>
+        $"{Whole:0.0} ms ({Scene.Title}, frame {Number}: {Work:0.0} ms own work, {Drawn - Work:0.0} handing to the renderer, {Whole - Drawn:0.0} rendering and presenting; {Events})";
+}
+
+/// <summary>What happened in a frame that may have made it slow.</summary>
+/// <param name="Paused">Milliseconds for which the collector stopped the program.</param>
+/// <param name="Compiled">Methods compiled on the game's thread.</param>
+/// <param name="Made">Textures made.</param>
+/// <param name="Making">Milliseconds spent making them.</param>
+/// <param name="Awaited">Textures that the frame waited to have drawn.</param>
+internal readonly record struct FrameEvents(int Collections, double Paused, long Compiled, long Made, double Making, long Awaited)
+{
+    public override string ToString() =>
+        $"{Collections} collections pausing {Paused:0.0} ms, {Compiled} methods compiled, {Made} textures made in {Making:0.0} ms, {Awaited} awaited";
+}
 
 /// <summary>Draws every frame of a run in the window, as the game's own loop does, but without waiting.</summary>
 internal static class FrameMeter
@@ -15,18 +36,39 @@ internal static class FrameMeter
     public static void Watch(Play game, Window window, Action<FrameCost> report)
     {
         var painter = new Painter();
-        var (began, allocated, shown) = (0L, 0L, default(Scene));
-        game.Ticking += () => (allocated, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        var (began, allocated, shown, number) = (0L, 0L, default(Scene), 0);
+        var before = default(Tally);
+        game.Ticking += () =>
+        {
+            before = Tally.Now(window);
+            (allocated, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        };
         game.Ticked += () =>
         {
             var list = painter.Paint(game.Engine);
             var work = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
             window.Renderer.Draw(game.Engine, list);
+            var drawn = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
             window.Present();
             var whole = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-            report(new(game.Scene, shown != game.Scene, work, whole, GC.GetAllocatedBytesForCurrentThread() - allocated));
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            number = shown == game.Scene ? number + 1 : 0;
+            report(new(game.Scene, number, work, drawn, whole, bytes, Tally.Now(window).Since(before)));
             shown = game.Scene;
             SDL.SDL3.SDL_PumpEvents();
         };
+    }
+
+    private readonly record struct Tally(int Collections, TimeSpan Paused, long Compiled, TextureTally Textures)
+    {
+        public static Tally Now(Window window)
+        {
+            return new(GC.CollectionCount(0), GC.GetTotalPauseDuration(), JitInfo.GetCompiledMethodCount(currentThread: true),
+                window.Renderer.Textures);
+        }
+
+        public FrameEvents Since(Tally before) => new(Collections - before.Collections, (Paused - before.Paused).TotalMilliseconds,
+            Compiled - before.Compiled, Textures.Made - before.Textures.Made, (Textures.Making - before.Textures.Making).TotalMilliseconds,
+            Textures.Awaited - before.Textures.Awaited);
     }
 }

@@ -8,6 +8,9 @@ internal sealed class Referee
     private readonly Play game;
     private readonly Painter painter = new();
     private readonly Dictionary<string, int> runs = [];
+
+    /// <summary>Named once per class, so that counting allocates nothing in the frames that the benchmark weighs.</summary>
+    private readonly Dictionary<Type, string> stepNames = [];
     private HashSet<Picture> forecast = [];
     private Scene? counted;
     private Scene? forecastFor;
@@ -45,10 +48,17 @@ internal sealed class Referee
             runs.Clear();
         }
 
-        // The compiler names a script's class after its method: <wheel_btn>d__3.
-        var step = steps.GetType().Name.Split('>')[0].TrimStart('<');
+        var step = StepName(steps.GetType());
         runs[step] = runs.GetValueOrDefault(step) + 1;
         if (owner is not VornButton && runs[step] > game.Player.MostRuns(step))
             repeated = step;
+    }
+
+    private string StepName(Type script)
+    {
+        // The compiler names a script's class after its method: <wheel_btn>d__3.
+        if (!stepNames.TryGetValue(script, out var name))
+            stepNames[script] = name = script.Name.Split('>')[0].TrimStart('<');
+        return name;
     }
 }
