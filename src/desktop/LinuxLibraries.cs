@@ -5,16 +5,21 @@ using SDL;
 namespace GlitterGrill.Desktop;
 
 /// <summary>Settings for the system libraries of Linux. Each is skipped where its library is missing.</summary>
-internal static unsafe class LinuxLibraries
+public static unsafe class LinuxLibraries
 {
     /// <summary>Blocks the size of a picture go straight back to the system; those that a frame reuses do not.</summary>
     private static readonly (string Name, int Option, int Value)[] AllocatorOptions =
         [("M_MMAP_THRESHOLD", -3, 128 * 1024), ("M_TRIM_THRESHOLD", -1, 16 * 1024 * 1024), ("M_ARENA_MAX", -8, 2)];
 
+    private static readonly HandBack Trimmer = new();
+
+    private static delegate* unmanaged[Cdecl]<nuint, int> trim;
+
     public static void Tune()
     {
         if (!OperatingSystem.IsLinux())
             return;
+        trim = (delegate* unmanaged[Cdecl]<nuint, int>)Export("libc.so.6", "malloc_trim");
 
         // Left to itself, the allocator keeps the memory of freed pictures, and the game grows with every scene.
         if (Export("libc.so.6", "mallopt") is not 0 and var setOption)
@@ -32,9 +37,27 @@ internal static unsafe class LinuxLibraries
             SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
     }
 
+    /// <summary>
+    /// Hands the memory of freed pictures back to the system. The allocator keeps it for reuse, scattered among blocks
+    /// still in use, so that without this the game grows a little with every scene.
+    /// </summary>
+    public static void ReturnFreedMemory()
+    {
+        if (trim is not null)
+            _ = trim(0);
+    }
+
+    /// <summary>The same in the background, without making garbage, for it takes some milliseconds.</summary>
+    public static void ReturnFreedMemoryLater() => ThreadPool.UnsafeQueueUserWorkItem(Trimmer, preferLocal: false);
+
     private static nint Export(string library, string name) =>
         NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, name, out var address) ? address : 0;
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Ignore() { }
+
+    private sealed class HandBack : IThreadPoolWorkItem
+    {
+        public void Execute() => ReturnFreedMemory();
+    }
 }

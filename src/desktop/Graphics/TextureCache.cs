@@ -28,6 +28,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
     private long frame;
     private TextureTally tally;
 
+    /// <summary>A new scene's pictures are still being drawn, and the last scene's memory is yet to go back.</summary>
+    private bool restocking;
+
     /// <summary>Of the window, at zoom 1.</summary>
     public float PixelsPerUnit { get; set; }
 
@@ -63,6 +66,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
         GC.Collect();
         foreach (var (picture, detail) in wanted)
             Order(picture, detail, urgent: false);
+        restocking = true;
     }
 
     public void BeginFrame()
@@ -73,6 +77,13 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
         {
             if (underWay[i].IsDrawn)
                 budget -= UploadOverhead + Finish(underWay[i]);
+        }
+
+        // Only once the drawing is over, so that the allocator's own work does not slow the new scene's.
+        if (restocking && underWay.Count == 0)
+        {
+            restocking = false;
+            LinuxLibraries.ReturnFreedMemoryLater();
         }
     }
 

@@ -40,7 +40,7 @@ internal static class MemoryFigures
             GC.Collect();
             GC.WaitForPendingFinalizers();
             var managed = GC.GetTotalMemory(forceFullCollection: true);
-            NativeHeap.ReturnFreed();
+            LinuxLibraries.ReturnFreedMemory();
             return new(resident, Environment.WorkingSet, managed, NativeHeap.InUse, window.Renderer.Textures);
         }
     }

@@ -22,19 +22,6 @@ internal static partial class NativeHeap
         }
     }
 
-    /// <summary>
-    /// Hands freed blocks back to the system. The allocator keeps them for reuse, scattered among blocks still in use, so
-    /// the resident figure rises and falls with that scatter rather than with what the game holds.
-    /// </summary>
-    public static void ReturnFreed()
-    {
-        if (OperatingSystem.IsLinux())
-            _ = malloc_trim(0);
-    }
-
-    [LibraryImport("libc.so.6")]
-    private static partial int malloc_trim(nuint keep);
-
     [LibraryImport("libc.so.6", EntryPoint = "mallinfo2")]
     private static partial Record Statistics();
 
