@@ -62,8 +62,10 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
         DropAllBut([.. wanted.Select(expected => expected.Picture)]);
 
         // Drawing a scene's pictures leaves much garbage. The last scene's is all dead now and the new one's is yet to
-        // come, so a collection here, in a frame that changes the scene anyway, spares the scene's first seconds a pause.
-        GC.Collect();
+        // come, so a quick collection here, in a frame that changes the scene anyway, spares the scene's first seconds a
+        // pause. What outlived it, the drawing libraries' handles among it, goes in a full collection in the background.
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
         foreach (var (picture, detail) in wanted)
             Order(picture, detail, urgent: false);
         restocking = true;
