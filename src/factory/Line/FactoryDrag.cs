@@ -3,9 +3,9 @@ namespace GlitterGrill.Factory;
 /// <summary>A thing to be dragged, and how the arrow above it bobs.</summary>
 public sealed record Piece(string Name, string BobId, float BobHeight)
 {
-    public string Indicator => Name + "_Ind";
+    public HintIndicator Hint { get; } = new(Name + "_Ind", BobId, BobHeight);
 
-    public HintIndicator Hint => new(Indicator, BobId, BobHeight);
+    public string Indicator => Hint.Name;
 
     /// <summary>Hides the arrow at its rest, keeping its bob for the next time it shows.</summary>
     public void HideIndicator(Scene scene)
