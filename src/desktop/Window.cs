@@ -29,18 +29,22 @@ public sealed unsafe class Window : IDisposable
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new NoDisplayException("no display was found");
 
+        var display = SDL_GetPrimaryDisplay();
+        var place = WindowPlacement.Place(SDL_GetDisplayContentScale(display), UsableArea(display), Frame.None);
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        Handle = SDL_CreateWindow(Title, 1280, 720, flags);
+        Handle = SDL_CreateWindow(Title, place.Width, place.Height, flags);
         Target = Handle is null ? null : SDL_CreateRenderer(Handle, (Utf8String)null);
         if (Target is null)
             throw new NoDisplayException(SDL_GetError() ?? "");
 
         SDL_SetWindowMinimumSize(Handle, 320, 180);
+        SDL_SetWindowPosition(Handle, place.X, place.Y);
         Renderer = new(Target, log);
         if (hidden)
             return;
         SetIcon();
         SDL_ShowWindow(Handle);
+        FitWithFrame(display, log);
     }
 
     public SDL_Window* Handle { get; }
@@ -68,6 +72,38 @@ public sealed unsafe class Window : IDisposable
         SDL_DestroyRenderer(Target);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    private static DesktopArea UsableArea(SDL_DisplayID display)
+    {
+        SDL_Rect area;
+        if (!SDL_GetDisplayUsableBounds(display, &area) && !SDL_GetDisplayBounds(display, &area))
+            area = new() { w = 1280, h = 720 };
+        return new(area.x, area.y, area.w, area.h);
+    }
+
+    /// <summary>
+    /// The window manager's frame is known only once the window is shown. Where the title bar would push the window
+    /// past the usable area, the window shrinks to make room for it.
+    /// </summary>
+    private void FitWithFrame(SDL_DisplayID display, ILog log)
+    {
+        SDL_SyncWindow(Handle);
+        int top = 0, left = 0, bottom = 0, right = 0;
+        _ = SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right);
+        var usable = UsableArea(display);
+        var place = WindowPlacement.Place(SDL_GetDisplayContentScale(display), usable, new(top, left, bottom, right));
+        if (place.Width < Size.Width)
+        {
+            SDL_SetWindowSize(Handle, place.Width, place.Height);
+            SDL_SetWindowPosition(Handle, place.X, place.Y);
+            SDL_SyncWindow(Handle);
+        }
+
+        int x, y;
+        SDL_GetWindowPosition(Handle, &x, &y);
+        log.Debug($"Window at {Size.Width}x{Size.Height}+{x}+{y}, frame {top} {left} {bottom} {right}, "
+            + $"on a display at scale {SDL_GetDisplayContentScale(display)} with {usable.Width}x{usable.Height}+{usable.X}+{usable.Y} usable");
     }
 
     private void SetIcon()
