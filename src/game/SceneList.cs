@@ -6,14 +6,14 @@ using GlitterGrill.Workshop;
 
 namespace GlitterGrill;
 
-/// <summary>Every scene of the game, in the order of <see cref="Scenes"/>.</summary>
+/// <summary>Every scene of the game: first those of <see cref="Scenes"/>, in its order, then those loaded by name alone.</summary>
 public static class SceneList
 {
     public static readonly IReadOnlyList<SceneEntry> All =
     [
         // 0: the way in
         new("Christmas_Splash", FirstLayout.Build),
-        new("MainMenu", TitleLayout.Build),
+        new(SceneNames.Title, TitleLayout.Build),
 
         // 2: the factory's door
         new("Selection", FactorySelectionLayout.Build),
@@ -47,34 +47,42 @@ public static class SceneList
         new("Mascara_Making", MascaraLayout.Build),
         new("Nail_Polish", NailPolishLayout.Build),
 
-        // 20: the restaurant's door
-        new("SelectionBurger", StreetLayout.Build),
-        new("BurgerLoading", BusRideLayout.Build),
-
-        // 22: the kitchens
-        new("Burger", BurgerKitchenLayout.Build),
-        new("FishKitchen", BistroLayout.BuildFish),
-        new("PizzaKitchen", BistroLayout.BuildPizza),
-        new("DonutKitchen", DonutKitchenLayout.Build),
-
-        // 26: the shell's, on no road
+        // 20: the shell's, on no road
         new("Splash", FirstLayout.BuildSplash),
 
-        // 27: the workshop's, on no road
+        // 21: the workshop's, on no road
         new("HM_Makeup_MainMenu", WorkshopMenusLayout.BuildTitle),
         new("HM_Makeup_Main_Selection", WorkshopMenusLayout.BuildDoors),
 
-        // 29: the restaurant's, on no road
-        new("BurgerLevelGrid", LevelGridLayout.Build),
+        // The restaurant's, which are loaded by name wherever they stand
+        new(SceneNames.KitchenSelection, StreetLayout.Build),
+        new(KitchenNames.Loading, BusRideLayout.Build),
+        new(KitchenNames.Burger, BurgerKitchenLayout.Build),
+        new(KitchenNames.Fish, BistroLayout.BuildFish),
+        new(KitchenNames.Pizza, BistroLayout.BuildPizza),
+        new(KitchenNames.Donut, DonutKitchenLayout.Build),
+        new(KitchenNames.LevelGrid, LevelGridLayout.Build),
     ];
+
+    /// <summary>Where a scene stands in the list, looked up by its name.</summary>
+    public static int IndexOf(string name)
+    {
+        for (var index = 0; index < All.Count; index++)
+        {
+            if (All[index].Name == name)
+                return index;
+        }
+        throw new ArgumentException($"no scene is named \"{name}\"", nameof(name));
+    }
 
     /// <summary>A new run, whose first frame opens the first scene.</summary>
     /// <param name="watchAds">Lets a tool stand between the game and its ads.</param>
-    public static Engine Launch(Host host, Func<IAds, IAds>? watchAds = null)
+    /// <param name="scenes">Lets a tool rearrange the list.</param>
+    public static Engine Launch(Host host, Func<IAds, IAds>? watchAds = null, IReadOnlyList<SceneEntry>? scenes = null)
     {
         foreach (var clip in Sounds.All)
             host.Audio.Prepare(clip);
-        var engine = new Engine(host, All, run => (watchAds ?? (ads => ads))(new HouseAds(run)));
+        var engine = new Engine(host, scenes ?? All, run => (watchAds ?? (ads => ads))(new HouseAds(run)));
         engine.LoadScene(Scenes.First);
         return engine;
     }

@@ -1,6 +1,6 @@
 namespace GlitterGrill.Shell;
 
-/// <summary>The build index of every scene.</summary>
+/// <summary>The build index of every scene that is loaded by its index.</summary>
 public static class Scenes
 {
     public const int First = 0;
@@ -23,16 +23,9 @@ public static class Scenes
     public const int Lipstick = 17;
     public const int Mascara = 18;
     public const int NailPolish = 19;
-    public const int KitchenSelection = 20;
-    public const int KitchenLoading = 21;
-    public const int BurgerKitchen = 22;
-    public const int FishKitchen = 23;
-    public const int PizzaKitchen = 24;
-    public const int DonutKitchen = 25;
 
     // No road of the game leads to these.
-    public const int Splash = 26;
-    public const int WorkshopTitle = 27;
-    public const int WorkshopHub = 28;
-    public const int BurgerLevels = 29;
+    public const int Splash = 20;
+    public const int WorkshopTitle = 21;
+    public const int WorkshopHub = 22;
 }

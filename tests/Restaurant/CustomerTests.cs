@@ -12,7 +12,7 @@ public sealed class CustomerTests
         var (game, levels) = (new Play(), new SortedSet<int>());
         for (var load = 0; load < 150; load++)
         {
-            game.JumpTo(Scenes.DonutKitchen);
+            game.JumpTo(KitchenNames.Donut);
             var (level, board) = (int.Parse(game.State.name!), game.Find<PlaceHolderManager>());
             var shortestCall = 20 - (level - 1) / 5 * 5;
             Assert.InRange(board.CustomerCallTime, shortestCall, shortestCall + 4);
@@ -35,7 +35,7 @@ public sealed class CustomerTests
     [Fact]
     public void What_was_thrown_away_or_is_not_yet_made_is_not_served()
     {
-        var kitchen = new Kitchen(Scenes.FishKitchen);
+        var kitchen = new Kitchen(KitchenNames.Fish);
         kitchen.EveryoneOrders("fish", "fries", "fries");
         kitchen.Do("FishBtn 3 Grill1 2 BinBtn Plate1");
         Assert.Equal((false, true), (kitchen.Game.IsVisible("BinBtn"), kitchen.Game.IsVisible("Open bin")));
@@ -143,7 +143,7 @@ public sealed class CustomerTests
     [InlineData(200, 0, "Complete")]
     public void The_level_is_decided_at_the_seventh_call(int earned, int late, string result)
     {
-        var kitchen = new Kitchen(Scenes.BurgerKitchen, callTime: 5);
+        var kitchen = new Kitchen(KitchenNames.Burger, callTime: 5);
         var shownAt = 32 + kitchen.Board.barTime / 3;
         kitchen.At(31.9f);
         kitchen.Game.State.TargetMoney += earned;
@@ -162,19 +162,19 @@ public sealed class CustomerTests
     [InlineData("RetryFailed")]
     public void The_result_opens_the_store_pages_and_plays_the_kitchen_again_after_asking_for_an_ad(string again)
     {
-        var kitchen = new Kitchen(Scenes.FishKitchen, callTime: 5);
+        var kitchen = new Kitchen(KitchenNames.Fish, callTime: 5);
         var (game, level) = (kitchen.Game, kitchen.Game.Scene);
         kitchen.Do("46 RateFailed MoreFailed");
         Assert.Equal([game.Engine.Host.Links[Link.Store], game.Engine.Host.Links[Link.Developer]], game.Host.OpenedPages);
 
         kitchen.Do(again);
         Assert.NotSame(level, game.Scene);
-        Assert.Equal((Scenes.FishKitchen, "interstitial"), (game.Scene.Index, game.Host.AdRequests[^1]));
+        Assert.Equal((KitchenNames.Fish, "interstitial"), (game.Scene.Title, game.Host.AdRequests[^1]));
     }
 
     private static Kitchen Donuts(int callTime, string first, string second, string third)
     {
-        var kitchen = new Kitchen(Scenes.DonutKitchen, callTime);
+        var kitchen = new Kitchen(KitchenNames.Donut, callTime);
         kitchen.EveryoneOrders(first, second, third);
         return kitchen;
     }

@@ -8,7 +8,7 @@ internal sealed class Kitchen
     private readonly double openedAt;
 
     /// <param name="callTime">Seconds between two customers; levels are drawn until one has it.</param>
-    public Kitchen(int scene, int callTime = 20, MemoryPreferences? save = null, int seed = 1)
+    public Kitchen(string scene, int callTime = 20, MemoryPreferences? save = null, int seed = 1)
     {
         Game = Play.From(scene, seed: seed, save: save);
         while (Board.CustomerCallTime != callTime)

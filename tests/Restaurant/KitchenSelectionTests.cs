@@ -13,14 +13,14 @@ public sealed class KitchenSelectionTests
     [InlineData("DonutBtn", "donut_", 20, "DonutKitchen")]
     public void A_shop_and_a_level_lead_into_that_kitchen_after_four_seconds(string shop, string prefix, int level, string kitchen)
     {
-        var game = Play.From(Scenes.KitchenSelection);
+        var game = Play.From(SceneNames.KitchenSelection);
         Assert.Equal(Color.White, game.Find(shop).Get<SpriteView>().Color);
         TapAndSettle(game, shop);
         Assert.Equal(shop, game.Find("icon").Sprite?.Name + "Btn");
         Assert.All(Enumerable.Range(1, 20), number => Assert.True(game.IsOpen(prefix + number)));
 
         game.Tap(prefix + level);
-        game.WaitForScene(Scenes.KitchenLoading);
+        game.WaitForScene(KitchenNames.Loading);
         Assert.Equal(($"{level}", prefix + level), (game.State.name, game.State.pref));
 
         game.Wait(3.9f);
@@ -32,7 +32,7 @@ public sealed class KitchenSelectionTests
     [Fact]
     public void The_panel_shows_only_the_levels_of_the_shop_tapped_last()
     {
-        var game = Play.From(Scenes.KitchenSelection);
+        var game = Play.From(SceneNames.KitchenSelection);
         foreach (var (shop, prefix) in new[] { ("DonutBtn", "donut_"), ("FishBtn", "Fish_"), ("BurgerBtn", "burger_") })
         {
             TapAndSettle(game, shop);
@@ -45,7 +45,7 @@ public sealed class KitchenSelectionTests
     [Fact]
     public void The_panel_covers_the_street_until_closed_and_comes_back_upright_when_reopened_at_once()
     {
-        var game = Play.From(Scenes.KitchenSelection);
+        var game = Play.From(SceneNames.KitchenSelection);
         TapAndSettle(game, "PizzaBtn");
         var board = game.Find("LevelBoard");
         Assert.DoesNotContain(["BurgerBtn", "DonutBtn", "Home_Button"], game.IsOpen);
@@ -67,7 +67,7 @@ public sealed class KitchenSelectionTests
     [Fact]
     public void A_stored_key_opens_a_level_that_was_laid_out_shut()
     {
-        var game = Play.From(Scenes.KitchenSelection, save: new() { ["Fish_7"] = 1, ["pizza_8"] = 1 });
+        var game = Play.From(SceneNames.KitchenSelection, save: new() { ["Fish_7"] = 1, ["pizza_8"] = 1 });
         Shut(game.Scene, "Fish_7", "Fish_8");
         TapAndSettle(game, "FishBtn");
         Assert.Equal((true, false), (game.IsOpen("Fish_7"), game.IsOpen("Fish_8")));
@@ -77,9 +77,9 @@ public sealed class KitchenSelectionTests
     [Fact]
     public void The_grid_starts_the_burger_kitchen_and_remembers_the_level()
     {
-        var game = Play.From(Scenes.BurgerLevels);
+        var game = Play.From(KitchenNames.LevelGrid);
         game.Tap("12");
-        game.WaitForScene(Scenes.BurgerKitchen);
+        game.WaitForScene(KitchenNames.Burger);
 
         game.Engine.LoadScene(new SceneEntry("shut grid", scene =>
         {
@@ -91,9 +91,9 @@ public sealed class KitchenSelectionTests
     }
 
     [Theory]
-    [InlineData(Scenes.KitchenSelection)]
-    [InlineData(Scenes.BurgerLevels)]
-    public void The_link_buttons_click_and_open_their_pages(int scene)
+    [InlineData(SceneNames.KitchenSelection)]
+    [InlineData(KitchenNames.LevelGrid)]
+    public void The_link_buttons_click_and_open_their_pages(string scene)
     {
         var game = Play.From(scene);
         foreach (var button in new[] { "Rate_Button", "More_Button", "Policy_Button" })
@@ -105,22 +105,39 @@ public sealed class KitchenSelectionTests
     }
 
     [Fact]
-    public void The_title_leads_to_the_street_and_home_leads_back()
+    public void The_restaurant_is_entered_and_left_by_name_wherever_the_list_puts_its_scenes()
     {
-        var game = Play.From(Scenes.Title);
+        var onRoads = Scenes.WorkshopHub + 1;
+        var game = new Play(scenes: [.. SceneList.All.Take(onRoads), .. SceneList.All.Skip(onRoads).Reverse()]);
+        game.JumpTo(Scenes.Title);
         game.TapWhenOpen("Restaurant_Button");
-        game.WaitForScene(Scenes.KitchenSelection);
+        game.WaitUntil(() => game.Scene.Title == SceneNames.KitchenSelection, "the street");
+        Assert.Single(game.Host.Played, Sounds.Clicks.Contains);
         game.TapWhenOpen("Home_Button");
-        game.WaitForScene(Scenes.Title);
+        game.WaitUntil(() => game.Scene.Index == Scenes.Title, "the title");
+
+        game.TapWhenOpen("Restaurant_Button");
+        game.WaitUntil(() => game.Scene.Title == SceneNames.KitchenSelection, "the street");
+        TapAndSettle(game, "BurgerBtn");
+        game.Tap("burger_1");
+        game.WaitUntil(() => game.Scene.Title == KitchenNames.Burger, "the kitchen", atMost: 5);
+        Assert.Equal(game.Engine.Scenes.Count - 1 - SceneList.IndexOf(KitchenNames.Burger) + onRoads, game.Scene.Index);
+        game.Tap("HomeBtn");
+        game.WaitUntil(() => game.Scene.Index == Scenes.Title, "the title");
+
+        game.Engine.LoadScene(KitchenNames.LevelGrid);
+        game.Frame();
+        game.Tap("12");
+        game.WaitUntil(() => game.Scene.Title == KitchenNames.Burger, "the kitchen");
     }
 
     [Fact]
     public void Without_a_chosen_kitchen_the_loading_screen_stays_on_its_full_bar()
     {
-        var game = Play.From(Scenes.KitchenLoading, state => state.SceneName = null);
+        var game = Play.From(KitchenNames.Loading, state => state.SceneName = null);
         game.AllowError("scene");
         game.Wait(6);
-        Assert.Equal((Scenes.KitchenLoading, 1f), (game.Scene.Index, game.Find("load").Scale.X));
+        Assert.Equal((KitchenNames.Loading, 1f), (game.Scene.Title, game.Find("load").Scale.X));
     }
 
     private static void TapAndSettle(Play game, string button)

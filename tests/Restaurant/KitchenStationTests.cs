@@ -4,10 +4,10 @@ namespace GlitterGrill.Tests;
 
 public sealed class KitchenStationTests
 {
-    private const int Burger = Scenes.BurgerKitchen;
-    private const int Fish = Scenes.FishKitchen;
-    private const int Pizza = Scenes.PizzaKitchen;
-    private const int Donut = Scenes.DonutKitchen;
+    private const string Burger = KitchenNames.Burger;
+    private const string Fish = KitchenNames.Fish;
+    private const string Pizza = KitchenNames.Pizza;
+    private const string Donut = KitchenNames.Donut;
 
     [Theory]
     [InlineData(Burger, "BunBtn MeatBallBtn 3 Grill1 OnionBtn TomatoBtn OnionBtn CheesBtn SpinigBtn", "", "burgerotcp", "")]
@@ -21,7 +21,7 @@ public sealed class KitchenStationTests
     [InlineData(Pizza, "FishBtn Grill1 3", "pizza-baked", "", "")]
     [InlineData(Donut, "DonutBtn Grill1 TopingBtn", "", "bm", "")]
     [InlineData(Donut, "DonutBtn DonutBtn 3 Grill1 Grill2 PinkBtn ChocolateBtn CoconutBtn TopingBtn TopingBtn", "", "bmpct", "bmkt")]
-    public void Taps_build_dishes(int scene, string moves, string grill1, string plate1, string plate2)
+    public void Taps_build_dishes(string scene, string moves, string grill1, string plate1, string plate2)
     {
         var kitchen = new Kitchen(scene);
         kitchen.Do(moves);
@@ -65,7 +65,7 @@ public sealed class KitchenStationTests
     [Theory]
     [InlineData(Burger, true)]
     [InlineData(Fish, false)]
-    public void The_fryer_fills_one_tray_in_five_seconds_however_often_it_is_tapped(int scene, bool trayStays)
+    public void The_fryer_fills_one_tray_in_five_seconds_however_often_it_is_tapped(string scene, bool trayStays)
     {
         var kitchen = new Kitchen(scene);
         kitchen.Do("ChipsReady ChipsReady 3.5");
@@ -83,7 +83,7 @@ public sealed class KitchenStationTests
     [InlineData(Burger, "BinBtn")]
     [InlineData(Fish, "BinBtn")]
     [InlineData(Pizza, "BinBtn")]
-    public void The_third_glass_is_refilled_after_it_is_served_or_thrown_away(int scene, string bin)
+    public void The_third_glass_is_refilled_after_it_is_served_or_thrown_away(string scene, string bin)
     {
         var kitchen = new Kitchen(scene, save: new() { ["Drink3Lock-fish"] = 1 });
         kitchen.Do($"6 {bin} GlassHolder3 1");
@@ -114,7 +114,7 @@ public sealed class KitchenStationTests
     [InlineData(Fish)]
     [InlineData(Pizza)]
     [InlineData(Donut)]
-    public void A_kitchen_opens_with_true_counters_and_every_station_in_reach_and_has_a_way_home(int scene)
+    public void A_kitchen_opens_with_true_counters_and_every_station_in_reach_and_has_a_way_home(string scene)
     {
         var kitchen = new Kitchen(scene, callTime: 5, save: new() { ["coin"] = 123 });
         var game = kitchen.Game;

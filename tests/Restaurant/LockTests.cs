@@ -1,3 +1,5 @@
+using GlitterGrill.Restaurant;
+
 namespace GlitterGrill.Tests;
 
 public sealed class LockTests
@@ -61,10 +63,10 @@ public sealed class LockTests
     [Fact]
     public void A_visit_to_the_fish_kitchen_opens_the_pizza_kitchens_locks()
     {
-        var game = Play.From(Scenes.FishKitchen);
-        game.JumpTo(Scenes.PizzaKitchen);
+        var game = Play.From(KitchenNames.Fish);
+        game.JumpTo(KitchenNames.Pizza);
         Assert.DoesNotContain(game.Find("Lock").Children, game.IsVisible);
     }
 
-    private static Kitchen Pizzeria(MemoryPreferences save) => new(Scenes.PizzaKitchen, save: save);
+    private static Kitchen Pizzeria(MemoryPreferences save) => new(KitchenNames.Pizza, save: save);
 }

@@ -4,15 +4,15 @@ namespace GlitterGrill.Tests;
 
 public sealed class MenuTests
 {
-    public static readonly TheoryData<int> Kitchens =
-        [Scenes.BurgerKitchen, Scenes.FishKitchen, Scenes.PizzaKitchen, Scenes.DonutKitchen];
+    public static readonly TheoryData<string> Kitchens =
+        [KitchenNames.Burger, KitchenNames.Fish, KitchenNames.Pizza, KitchenNames.Donut];
 
     [Theory]
-    [InlineData(Scenes.BurgerKitchen, 64)]
-    [InlineData(Scenes.FishKitchen, 30)]
-    [InlineData(Scenes.PizzaKitchen, 30)]
-    [InlineData(Scenes.DonutKitchen, 10)]
-    public void Every_order_of_toppings_has_a_sprite_and_only_the_same_toppings_look_alike(int scene, int dishes)
+    [InlineData(KitchenNames.Burger, 64)]
+    [InlineData(KitchenNames.Fish, 30)]
+    [InlineData(KitchenNames.Pizza, 30)]
+    [InlineData(KitchenNames.Donut, 10)]
+    public void Every_order_of_toppings_has_a_sprite_and_only_the_same_toppings_look_alike(string scene, int dishes)
     {
         var table = Play.From(scene).Find<PlaceHolderManager>().Burger;
         Assert.Equal(dishes, table.DistinctBy(dish => dish.Name).Count());
@@ -22,7 +22,7 @@ public sealed class MenuTests
 
     [Theory]
     [MemberData(nameof(Kitchens))]
-    public void The_match_never_takes_one_dish_for_another(int scene)
+    public void The_match_never_takes_one_dish_for_another(string scene)
     {
         var board = Play.From(scene).Find<PlaceHolderManager>();
         string[] names = [.. board.Sprites.Select(sprite => sprite.Name).Append(DishNames.EmptyGlass).Distinct()];
@@ -31,7 +31,7 @@ public sealed class MenuTests
 
     [Theory]
     [MemberData(nameof(Kitchens))]
-    public void Every_order_can_be_made_without_anything_that_needs_a_key(int scene)
+    public void Every_order_can_be_made_without_anything_that_needs_a_key(string scene)
     {
         var board = Play.From(scene).Find<PlaceHolderManager>();
         foreach (var order in board.OrderPLaceOne.Concat(board.OrderPLaceTwo).Concat(board.OrderPLaceThree))
@@ -46,7 +46,7 @@ public sealed class MenuTests
 
     [Theory]
     [MemberData(nameof(Kitchens))]
-    public void The_slowest_tier_is_won_slowly_and_the_fastest_quickly(int scene)
+    public void The_slowest_tier_is_won_slowly_and_the_fastest_quickly(string scene)
     {
         Assert.True(KitchenPlayer.PlayLevel(new Kitchen(scene, callTime: 20).Game, KitchenPlayer.SlowPace));
         Assert.True(KitchenPlayer.PlayLevel(new Kitchen(scene, callTime: 5).Game, KitchenPlayer.QuickPace));

@@ -21,7 +21,13 @@ public class ComponentTests
     public void Mixing_resumes_where_it_stopped_and_completes_only_after_its_last_frame()
     {
         var mixing = new BowlMixingAnimation { animArray = Frames, waitInSeconds = 1, NameOfSprite = "Bowl" };
-        var game = Play.On(scene => scene.With(mixing).Add("Bowl", KitArt.Tick).Parent!.Add("Jar", 9, 0));
+        var game = Play.On(scene =>
+        {
+            var bench = scene.With(mixing).Add("Bench");
+            bench.Depth = 0.5f;
+            bench.Add("Bowl", KitArt.Tick).Depth = 0.25f;
+            scene.Add("Jar", 9, 0);
+        });
         mixing.StartAnimation();
         mixing.StartAnimation();
         game.Wait(2);
@@ -34,7 +40,8 @@ public class ComponentTests
         game.Wait(3);
         mixing.CompleteAnimation("Bowl", "Jar", 1, 2, 0.5f);
         game.Wait(3);
-        Assert.Equal((20, new Vector2(1, 2)), (game.Find("Bowl").Position.X, game.Find("Jar").Position));
+        var bowl = game.Find("Bowl");
+        Assert.Equal((20, 0, new Vector2(1, 2)), (bowl.WorldPosition.X, bowl.WorldDepth, game.Find("Jar").Position));
     }
 
     [Theory]
@@ -64,6 +71,24 @@ public class ComponentTests
 
         game.JumpTo(Scenes.Loading);
         Assert.Throws<SceneFaultException>(() => Helper.Instance);
+    }
+
+    [Theory]
+    [InlineData(true, "rewarded")]
+    [InlineData(false, "")]
+    public void A_video_is_asked_for_only_when_the_watch_button_lies_on_an_item(bool onItem, string requests)
+    {
+        var game = Play.On(scene =>
+        {
+            var offers = scene.AddScript(new OfferWall());
+            var watch = new ClickButton(offers.ShowRewardedVideo) { Area = Rect.Sized(1, 1) };
+            if (onItem)
+                scene.AddCanvas().Add("Dress_1").Add("Watch").With(watch);
+            else
+                scene.AddCanvas("Watch").With(watch);
+        });
+        game.Tap("Watch");
+        Assert.Equal(requests, string.Join(' ', game.Host.AdRequests));
     }
 
     [Fact]

@@ -60,7 +60,6 @@ public sealed class ScreenTests
 
     [Theory]
     [InlineData(Scenes.Title, "Play_Button", Scenes.Hub, null)]
-    [InlineData(Scenes.Title, "Restaurant_Button", Scenes.KitchenSelection, null)]
     [InlineData(Scenes.Hub, "Factory_Door", Scenes.FactorySelection, null)]
     [InlineData(Scenes.Hub, "Workshop_Door", Scenes.WorkshopLoading, "selection")]
     [InlineData(Scenes.Hub, "Coloring_Door", Scenes.Loading, "coloring")]

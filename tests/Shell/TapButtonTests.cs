@@ -57,6 +57,26 @@ public class TapButtonTests
     }
 
     [Theory]
+    [InlineData("focus lost", false, "Adown Aup3")]
+    [InlineData("finger cancelled", false, "Adown Aup3")]
+    [InlineData("focus lost", true, "Adown")]
+    public void A_cancelled_press_ends_as_a_release_where_the_pointer_was(string how, bool slidOff, string messages)
+    {
+        const long finger = 4;
+        game.Press(game.Find("A"), finger);
+        game.Wait(0.1f);
+        if (slidOff)
+            game.MoveTo(Away, finger: finger);
+        if (how == "focus lost")
+            game.Engine.Input.CancelAll();
+        else
+            game.Engine.Input.Post(new(PointerAction.Cancel, default, finger));
+        game.Wait(0.1f);
+        Assert.Equal(messages, string.Join(' ', heard));
+        Assert.Equal(Vector2.One, game.Find("A").Scale);
+    }
+
+    [Theory]
     [InlineData(0, true)]
     [InlineData(-0.02f, false)]
     public void Only_a_nearer_hit_box_blocks_a_press(float depth, bool pressed)

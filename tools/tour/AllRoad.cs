@@ -1,8 +1,14 @@
+using GlitterGrill.Restaurant;
+
 namespace GlitterGrill.Tour;
 
 /// <summary>One journey from a first launch through every room, and a look at each scene that lies on no road.</summary>
 public sealed class AllRoad : Road
 {
+    /// <summary>The scenes that no road of the game leads to.</summary>
+    public static readonly int[] OffRoad =
+        [Scenes.Splash, Scenes.WorkshopTitle, Scenes.WorkshopHub, SceneList.IndexOf(KitchenNames.LevelGrid)];
+
     public override void Take(Play game)
     {
         game.PlayOnTo(Scenes.Hub);
@@ -16,7 +22,7 @@ public sealed class AllRoad : Road
 
         RestaurantRoad.PlayKitchens(game);
 
-        for (var scene = Scenes.Splash; scene < SceneList.All.Count; scene++)
+        foreach (var scene in OffRoad)
         {
             game.JumpTo(scene);
             game.Wait(1.5f);

@@ -8,14 +8,14 @@ public sealed partial class Christmas_Dressup_Script : SalonScript
     public void home()
     {
         button_sound_play();
-        this.Travel("home", through: Scenes.Loading);
+        this.Travel(SceneKey.Home, through: Scenes.Loading);
     }
 
     public void replay()
     {
         button_sound_play();
         Ads.ShowInterstitial();
-        this.Travel("selection", through: Scenes.Loading);
+        this.Travel(SceneKey.Selection, through: Scenes.Loading);
     }
 
     public void rate()

@@ -8,13 +8,13 @@ public sealed partial class Christmas_Makeup_Script : SalonScript
     public void home_btn()
     {
         button_sound_play();
-        this.Travel("home", through: Scenes.Loading);
+        this.Travel(SceneKey.Home, through: Scenes.Loading);
     }
 
     public void next_btn()
     {
         button_sound_play();
-        this.Travel("dressup", through: Scenes.Loading);
+        this.Travel(SceneKey.Dressup, through: Scenes.Loading);
     }
 
     protected override void OnStart()

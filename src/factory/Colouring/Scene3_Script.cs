@@ -67,7 +67,7 @@ public sealed partial class Scene3_Script : StationScript
         yield return Do(Celebrate(nextButtonX: 4.48f));
     }
 
-    public override Steps next_btn() => Leave(after: 0.3f, "scene4");
+    public override Steps next_btn() => Leave(after: 0.3f, SceneKey.Scene4);
 
     protected override void OnStart() => Run(OpenAtStart(Inlet));
 

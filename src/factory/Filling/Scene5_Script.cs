@@ -44,7 +44,7 @@ public sealed class Scene5_Script : StationScript
         yield return Do(Celebrate(nextButtonX: 4.11f));
     }
 
-    public override Steps next_btn() => Leave(after: 0.2f, "makeup");
+    public override Steps next_btn() => Leave(after: 0.2f, SceneKey.Makeup);
 
     protected override void OnStart() => Run(BringMachine());
 

@@ -77,7 +77,7 @@ public sealed class Scene2_Script : StationScript
         yield return Do(Celebrate(nextButtonX: 4.14f));
     }
 
-    public override Steps next_btn() => Leave(after: 0.2f, "scene3");
+    public override Steps next_btn() => Leave(after: 0.2f, SceneKey.Scene3);
 
     protected override void OnStart() => Run(OpenAtStart(PowerSwitch));
 

@@ -30,6 +30,6 @@ public sealed class Selection_Script : RoomScript
     {
         button_sound_play();
         GameManager.Instance.select_name = product.Name;
-        this.Travel("game", through: Scene.Index + 1);
+        this.Travel(SceneKey.Game, through: Scene.Index + 1);
     }
 }

@@ -6,7 +6,7 @@ public enum PointerAction
     Move,
     Release,
 
-    /// <summary>A release that the player did not mean, as when the window loses focus: it clicks nothing.</summary>
+    /// <summary>A release that the player did not mean, as when the window loses focus: it clicks no interface button.</summary>
     Cancel,
     Wheel,
 }

@@ -21,6 +21,17 @@ public static class NodeTweens
             return t => node.WorldPosition = Vector2.Lerp(from, to, t);
         });
 
+        /// <summary>Moves to a world point, with z as the world depth.</summary>
+        public Tween MoveInWorldTo(Vector3 to, float seconds, Ease ease = default) => new(node, seconds, ease, () =>
+        {
+            var (from, depth) = (node.WorldPosition, node.WorldDepth);
+            return t =>
+            {
+                node.WorldPosition = Vector2.Lerp(from, new(to.X, to.Y), t);
+                node.Depth += float.Lerp(depth, to.Z, t) - node.WorldDepth;
+            };
+        });
+
         public Tween MoveXTo(float x, float seconds, Ease ease = default) =>
             node.Slide(() => node.Position.X, value => node.Position = node.Position with { X = value }, x, seconds, ease);
 

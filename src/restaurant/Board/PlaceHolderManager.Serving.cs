@@ -9,11 +9,10 @@ public sealed partial class PlaceHolderManager
     public void PlateBtn()
     {
         var dish = Tapped.Dish;
-        Helper.Instance.SetParticlePosition("p_plate", Tapped.Name);
-        Helper.Instance.PlayParticle("p_plate", 0);
+        Sparkle(Tapped);
         Customers.CheckCustomerOrder();
         if (binFlag)
-            ThrowAway(dish);
+            ThrowAway(Tapped, dish);
         else if (Customers.Target is { Length: > 0 } target)
             Serve(dish, target);
     }
@@ -48,6 +47,12 @@ public sealed partial class PlaceHolderManager
         Customers.CheckOrderComplete();
     }
 
+    private static void Sparkle(Node plate)
+    {
+        Helper.Instance.SetParticlePosition("p_plate", plate.Name);
+        Helper.Instance.PlayParticle("p_plate", 0);
+    }
+
     private void Serve(Node dish, string target)
     {
         if (Find(target).Parent?.Parent is { IsPresent: true })
@@ -60,9 +65,9 @@ public sealed partial class PlaceHolderManager
             Run(ResetGlasses(dish));
     }
 
-    private void ThrowAway(Node dish)
+    private void ThrowAway(Node plate, Node dish)
     {
-        Helper.Instance.PlayParticle("p_plate", 0);
+        Sparkle(plate);
         Helper.Instance.PlayParticle("p_bin", 0.2f);
         dish.Empty();
         Sound("s_bin").Play();

@@ -9,7 +9,7 @@ public sealed class SelectionBurger : ButtonScript
         GameManager.Instance.name = level;
         Click();
         Preferences[level] = 1;
-        LoadScene(Scenes.BurgerKitchen);
+        LoadScene(KitchenNames.Burger);
     }
 
     public void rate()

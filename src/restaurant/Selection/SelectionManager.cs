@@ -62,13 +62,13 @@ public sealed class SelectionManager : ButtonScript
     {
         GameManager.Instance.name = Selected.Sprite?.Name;
         GameManager.Instance.pref = Selected.Name;
-        LoadScene(Scenes.KitchenLoading);
+        LoadScene(KitchenNames.Loading);
     }
 
     public void home()
     {
         Click();
-        LoadScene(Scenes.Title);
+        LoadScene(SceneNames.Title);
     }
 
     public void rate() => ClickTo(Link.SelectionStore);

@@ -40,7 +40,7 @@ public abstract class FryerManager : StationManager
         yield return Do(Wind(clock.Dial, step: 0.013f, every: 0.05f));
     }
 
-    public void home() => LoadScene(Scenes.Title);
+    public void home() => LoadScene(SceneNames.Title);
 
     private static bool IsFree(Node tray) => tray.Dish.Scale.X < FreeBelow || tray.Scale.X < FreeBelow;
 }

@@ -36,7 +36,7 @@ public sealed class CoinManager : KitchenScript
     public void Home()
     {
         Click();
-        this.Travel("home", through: Scenes.Loading);
+        this.Travel(SceneKey.Home, through: Scenes.Loading);
     }
 
     private Steps Collect(int customer)

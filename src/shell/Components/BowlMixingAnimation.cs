@@ -53,7 +53,7 @@ public sealed class BowlMixingAnimation : Behaviour
             return;
         var leaving = Find(outObj);
         leaving.TryGet<Drag>()?.Destroy();
-        leaving.MoveInWorldTo(leaving.WorldPosition with { X = 20 }, moveDuration).After(2);
+        leaving.MoveInWorldTo(new Vector3(20, leaving.WorldPosition.Y, 0), moveDuration).After(2);
         Find(inObj).MoveTo(inObjPosX, inObjPosY, moveDuration).After(2.5f);
     }
 

@@ -103,6 +103,7 @@ public sealed class VornButton : Behaviour
         Send(ActionDown, 0);
         ButtonDownEvent?.Invoke(this);
 
+        // A press that was cancelled, as when the window loses focus, ends here as one that was let go.
         while (pointer.IsHeld)
         {
             if (buttonPressed && !IsUnder(pointer))
@@ -128,8 +129,7 @@ public sealed class VornButton : Behaviour
         {
             yield return Do(coScale(defaultScale, targetScale, 1));
             Answer(buttonPressedSound, buttonPressedSpriteId);
-            if (!pointer.WasCancelled)
-                Send(ActionUp, itemNumber);
+            Send(ActionUp, itemNumber);
             ButtonUpEvent?.Invoke(this);
             ButtonPressedEvent?.Invoke(this);
             if (pressedWaitTime > 0)

@@ -8,6 +8,6 @@ public sealed class Splash() : ConsentGate(Link.SplashPrivacy)
     public override Steps LoadScene()
     {
         yield return Wait(Find("load").ScaleXTo(1, LoadSeconds, Ease.Linear));
-        LoadScene(Scenes.Title);
+        LoadScene(SceneNames.Title);
     }
 }

@@ -5,14 +5,14 @@ public sealed class Loading_Script : Behaviour
 {
     private int? Destination => GameManager.Instance.scene_name switch
     {
-        "kitchen" or "selection" => Scenes.Hub,
-        "game" => Scene.Index + 1,
-        "scene3" => Scenes.Colouring,
-        "scene4" => Scenes.Heating,
-        "makeup" => Scenes.Makeup,
-        "home" => Scenes.Title,
-        "dressup" => Scenes.Dressup,
-        "coloring" => Scenes.WorkshopSelection,
+        SceneKey.Kitchen or SceneKey.Selection => Scenes.Hub,
+        SceneKey.Game => Scene.Index + 1,
+        SceneKey.Scene3 => Scenes.Colouring,
+        SceneKey.Scene4 => Scenes.Heating,
+        SceneKey.Makeup => Scenes.Makeup,
+        SceneKey.Home => Scenes.Title,
+        SceneKey.Dressup => Scenes.Dressup,
+        SceneKey.Coloring => Scenes.WorkshopSelection,
         _ => null,
     };
 

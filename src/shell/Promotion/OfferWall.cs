@@ -15,7 +15,10 @@ public sealed class OfferWall : Behaviour
 
     public void ShowRewardedVideo()
     {
-        parent = Selected.Parent;
+        // A button at the top of its scene stands in no item, so there is nothing to open.
+        if (Selected.Parent is not { } item || item is Scene)
+            return;
+        parent = item;
         Ads.ShowRewardedVideo(RewardedVideoCompleted);
     }
 

@@ -10,14 +10,14 @@ public sealed class HM_Makeup_Loading : Behaviour
 
     private static int? Destination => GameManager.Instance.scene_name switch
     {
-        "selection" => Scenes.WorkshopSelection,
-        "lipstick" => Scenes.Lipstick,
-        "mascara" => Scenes.Mascara,
-        "nails" => Scenes.NailPolish,
-        "blushon" => Scenes.Blush,
-        "eyeshade" => Scenes.Eyeshade,
-        "home" => Scenes.Hub,
-        "makeup" => Scenes.Makeup,
+        SceneKey.Selection => Scenes.WorkshopSelection,
+        SceneKey.Lipstick => Scenes.Lipstick,
+        SceneKey.Mascara => Scenes.Mascara,
+        SceneKey.Nails => Scenes.NailPolish,
+        SceneKey.Blushon => Scenes.Blush,
+        SceneKey.Eyeshade => Scenes.Eyeshade,
+        SceneKey.Home => Scenes.Hub,
+        SceneKey.Makeup => Scenes.Makeup,
         _ => null,
     };
 

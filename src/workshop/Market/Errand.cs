@@ -6,11 +6,11 @@ public sealed record Errand(string Product, string Card, string List, int DoneCo
     /// <summary>Follows the name of a shelf item's sprite in the name of its list entry's sprite.</summary>
     public const string EntrySuffix = "_1";
 
-    public static readonly Errand Lipstick = new("lipstick", "Lipstick", "Lipstick_Required", 5);
-    public static readonly Errand Mascara = new("mascara", "Mascara", "Mascara_Required", 6);
-    public static readonly Errand Nails = new("nails", "Nail_Polish", "Nails_Required", 5);
-    public static readonly Errand Blush = new("blushon", "Blushon", "Blushon_Required", 7);
-    public static readonly Errand Eyeshade = new("eyeshade", "EyeShade", "EyeShade_Required", 7);
+    public static readonly Errand Lipstick = new(SceneKey.Lipstick, "Lipstick", "Lipstick_Required", 5);
+    public static readonly Errand Mascara = new(SceneKey.Mascara, "Mascara", "Mascara_Required", 6);
+    public static readonly Errand Nails = new(SceneKey.Nails, "Nail_Polish", "Nails_Required", 5);
+    public static readonly Errand Blush = new(SceneKey.Blushon, "Blushon", "Blushon_Required", 7);
+    public static readonly Errand Eyeshade = new(SceneKey.Eyeshade, "EyeShade", "EyeShade_Required", 7);
 
     public static readonly IReadOnlyList<Errand> All = [Lipstick, Mascara, Nails, Blush, Eyeshade];
 

@@ -20,11 +20,11 @@ public sealed class HM_Makeup_Market_Script : RoomScript
 
     private Node? Rack => GameManager.Instance.making_name switch
     {
-        "lipstick" => lipstick_rack,
-        "mascara" => mascara_rack,
-        "nails" => nails_rack,
-        "blushon" => blushon_rack,
-        "eyeshade" => eyeshade_rack,
+        SceneKey.Lipstick => lipstick_rack,
+        SceneKey.Mascara => mascara_rack,
+        SceneKey.Nails => nails_rack,
+        SceneKey.Blushon => blushon_rack,
+        SceneKey.Eyeshade => eyeshade_rack,
         _ => null,
     };
 

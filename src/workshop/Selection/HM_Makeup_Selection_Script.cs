@@ -12,15 +12,15 @@ public sealed class HM_Makeup_Selection_Script : Behaviour
         ("EyeLash_Button", "eyelash1", 4),
     ];
 
-    public Steps lipstick_btn() => ShopFor("lipstick");
+    public Steps lipstick_btn() => ShopFor(SceneKey.Lipstick);
 
-    public Steps mascara_btn() => ShopFor("mascara");
+    public Steps mascara_btn() => ShopFor(SceneKey.Mascara);
 
-    public Steps nail_paint_btn() => ShopFor("nails");
+    public Steps nail_paint_btn() => ShopFor(SceneKey.Nails);
 
-    public Steps blushon_btn() => ShopFor("blushon");
+    public Steps blushon_btn() => ShopFor(SceneKey.Blushon);
 
-    public Steps eyelash_btn() => ShopFor("eyeshade");
+    public Steps eyelash_btn() => ShopFor(SceneKey.Eyeshade);
 
     protected override void OnStart()
     {

@@ -1,4 +1,5 @@
 using GlitterGrill.Desktop;
+using GlitterGrill.Restaurant;
 
 namespace GlitterGrill.Tour;
 
@@ -17,7 +18,7 @@ internal static class Figures
         }
         ProcessFigures.ProcessorUse();
         MixFigures.Record(Scenes.Lipstick, recordings);
-        MixFigures.Record(Scenes.BurgerKitchen, recordings);
+        MixFigures.Record(SceneList.IndexOf(KitchenNames.Burger), recordings);
         return 0;
     }
 

@@ -14,11 +14,12 @@ public sealed partial class Play
 
     /// <summary>A launch, standing in the first scene.</summary>
     /// <param name="audio">Hears the run in place of <see cref="Host"/>.</param>
-    public Play(int seed = 1, MemoryPreferences? save = null, IAudio? audio = null)
+    /// <param name="scenes">Stands in for the game's scene list.</param>
+    public Play(int seed = 1, MemoryPreferences? save = null, IAudio? audio = null, IReadOnlyList<SceneEntry>? scenes = null)
     {
         Save = save ?? new();
         var links = new LinkSettings(Link.Defaults, null, Host.Browse, Host);
-        Engine = SceneList.Launch(new(audio ?? Host, Save, links, Host, new Random(seed)), Host.Watch);
+        Engine = SceneList.Launch(new(audio ?? Host, Save, links, Host, new Random(seed)), Host.Watch, scenes);
         referee = new(this);
         Frame();
     }
@@ -62,6 +63,10 @@ public sealed partial class Play
         return game;
     }
 
+    /// <inheritdoc cref="From(int, Action{GameManager}?, int, MemoryPreferences?)"/>
+    public static Play From(string scene, Action<GameManager>? state = null, int seed = 1, MemoryPreferences? save = null) =>
+        From(SceneList.IndexOf(scene), state, seed, save);
+
     /// <summary>A run in an empty scene that a test fills itself.</summary>
     public static Play On(Action<Scene> layout)
     {
@@ -70,6 +75,8 @@ public sealed partial class Play
         game.Frame();
         return game;
     }
+
+    public void JumpTo(string scene, Action<GameManager>? state = null) => JumpTo(SceneList.IndexOf(scene), state);
 
     public void JumpTo(int scene, Action<GameManager>? state = null)
     {
@@ -126,6 +133,8 @@ public sealed partial class Play
 
     public void WaitForScene(int index) => WaitUntil(() => Scene.Index == index, $"scene {index}");
 
+    public void WaitForScene(string name) => WaitForScene(SceneList.IndexOf(name));
+
     /// <summary>Lets the proper player play until something holds, or the scene is left.</summary>
     public void PlayUntil(Func<bool> condition)
     {
@@ -141,6 +150,8 @@ public sealed partial class Play
 
     /// <summary>Plays the current scene to its exit.</summary>
     public void Finish() => PlayUntil(() => false);
+
+    public void PlayOnTo(string name) => PlayOnTo(SceneList.IndexOf(name));
 
     /// <summary>Plays scene after scene until one is reached.</summary>
     public void PlayOnTo(int index)

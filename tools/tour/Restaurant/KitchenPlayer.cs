@@ -14,7 +14,7 @@ public sealed class KitchenPlayer : ScenePlayer
     private Cook? cook;
     private double nextTapAt;
 
-    public override int[] Plays => [Scenes.BurgerKitchen, Scenes.FishKitchen, Scenes.PizzaKitchen, Scenes.DonutKitchen];
+    public override int[] Plays => [.. Eatery.All.Select(eatery => SceneList.IndexOf(eatery.SceneName))];
 
     /// <summary>The least time from one tap to the next.</summary>
     public float SecondsPerTap { get; set; } = QuickPace;

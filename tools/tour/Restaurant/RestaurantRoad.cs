@@ -10,20 +10,20 @@ public sealed class RestaurantRoad : Road
     /// <summary>Starts and ends at the title. The pizza kitchen comes before the fish kitchen, which would open its locks.</summary>
     public static void PlayKitchens(Play game)
     {
-        Enter(game, Scenes.BurgerKitchen);
+        Enter(game, KitchenNames.Burger);
         Lose(game);
         PressOnResult(game, "RetryFailed");
         Win(game);
         GoHome(game);
 
-        Enter(game, Scenes.PizzaKitchen);
+        Enter(game, KitchenNames.Pizza);
         Win(game);
         PressOnResult(game, "NextComplete");
         Buy(game);
         Win(game);
         GoHome(game);
 
-        foreach (var kitchen in new[] { Scenes.FishKitchen, Scenes.DonutKitchen })
+        foreach (var kitchen in new[] { KitchenNames.Fish, KitchenNames.Donut })
         {
             Enter(game, kitchen);
             Win(game);
@@ -37,7 +37,7 @@ public sealed class RestaurantRoad : Road
         PlayKitchens(game);
     }
 
-    private static void Enter(Play game, int kitchen)
+    private static void Enter(Play game, string kitchen)
     {
         game.TapWhenOpen("Restaurant_Button");
         KitchenSelectionPlayer.Enter(game, kitchen);

@@ -5,15 +5,15 @@ namespace GlitterGrill.Tour;
 /// <summary>Picks the burger kitchen and its first level.</summary>
 public sealed class KitchenSelectionPlayer : ScenePlayer
 {
-    public override int[] Plays => [Scenes.KitchenSelection];
+    public override int[] Plays => [SceneList.IndexOf(SceneNames.KitchenSelection)];
 
     /// <summary>Goes by pointer from the street, through the bus ride, into a kitchen.</summary>
-    /// <param name="kitchen">The build index of the kitchen's scene.</param>
-    public static void Enter(Play game, int kitchen)
+    /// <param name="kitchen">The name of the kitchen's scene.</param>
+    public static void Enter(Play game, string kitchen)
     {
-        game.WaitForScene(Scenes.KitchenSelection);
-        var eatery = Eatery.All.Single(eatery => eatery.SceneName == SceneList.All[kitchen].Name);
-        for (var moves = 0; game.Scene.Index == Scenes.KitchenSelection; moves++)
+        game.WaitForScene(SceneNames.KitchenSelection);
+        var eatery = Eatery.All.Single(eatery => eatery.SceneName == kitchen);
+        for (var moves = 0; game.Scene.Title == SceneNames.KitchenSelection; moves++)
         {
             game.Expect(moves < 10, $"a way into {eatery.SceneName}");
             MoveTowards(game, eatery);
@@ -47,11 +47,11 @@ public sealed class KitchenSelectionPlayer : ScenePlayer
 }
 
 /// <summary>Watches the bus arrive.</summary>
-public sealed class KitchenLoadingPlayer() : WatchingPlayer(Scenes.KitchenLoading, "bus")
+public sealed class KitchenLoadingPlayer() : WatchingPlayer(SceneList.IndexOf(KitchenNames.Loading), "bus")
 {
     public override void Prepare(GameManager state, int scene) => state.SceneName = Eatery.Burger.SceneName;
 
     protected override bool IsWorthAPicture(Play game) => game.Find("load").Scale.X >= 0.6f;
 }
 
-public sealed class BurgerLevelsPlayer() : MenuPlayer(Scenes.BurgerLevels, "1");
+public sealed class BurgerLevelsPlayer() : MenuPlayer(SceneList.IndexOf(KitchenNames.LevelGrid), "1");

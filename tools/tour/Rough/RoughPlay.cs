@@ -38,7 +38,7 @@ public sealed class RoughPlay
             Visit();
 
             // A scene on no road may hand over to a loading screen that has nowhere to go.
-            if (visited >= Scenes.Splash || random.Next(3) > 0)
+            if (AllRoad.OffRoad.Contains(visited) || random.Next(3) > 0)
                 game.JumpTo(NextFromDeck());
         }
         return $"{game.Engine.Time.RealNow / 60:0} minutes, {bursts} bursts, {visits} visits to {scenes.Count} of {SceneList.All.Count} scenes";

@@ -61,7 +61,7 @@ public abstract class WatchingPlayer(int scene, string label) : ScenePlayer
 /// <summary>Watches the train go by.</summary>
 public sealed class LoadingPlayer() : WatchingPlayer(Scenes.Loading, "train")
 {
-    public override void Prepare(GameManager state, int scene) => state.scene_name = "home";
+    public override void Prepare(GameManager state, int scene) => state.scene_name = SceneKey.Home;
 
     protected override bool IsWorthAPicture(Play game) => game.Find(LoadingDots.Mask).Position.X >= 2;
 }

@@ -5,7 +5,7 @@ namespace GlitterGrill.Tour;
 /// <summary>Watches the cart go by.</summary>
 public sealed class WorkshopLoadingPlayer() : WatchingPlayer(Scenes.WorkshopLoading, "lane")
 {
-    public override void Prepare(GameManager state, int scene) => state.scene_name = "selection";
+    public override void Prepare(GameManager state, int scene) => state.scene_name = SceneKey.Selection;
 
     protected override bool IsWorthAPicture(Play game) => game.Find(LoadingDots.Mask).Position.X >= 1.2f;
 }

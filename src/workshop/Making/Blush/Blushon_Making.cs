@@ -46,7 +46,7 @@ public sealed partial class Blushon_Making : ColouredMakingScript
         bowl_helper = true;
     }
 
-    protected override void GoOn() => ShopFor("eyeshade", Unlocks);
+    protected override void GoOn() => ShopFor(SceneKey.Eyeshade, Unlocks);
 
     protected override void GoHome() => ReturnToHub(Unlocks);
 

@@ -32,7 +32,7 @@ public sealed class EyeShade_Making : ColouredMakingScript
     protected override void GoOn()
     {
         Ads.ShowInterstitial();
-        this.Travel("makeup", through: Scenes.WorkshopLoading);
+        this.Travel(SceneKey.Makeup, through: Scenes.WorkshopLoading);
     }
 
     protected override void GoHome()

@@ -29,7 +29,7 @@ public abstract partial class MakingScript
     protected void ReturnToHub(string unlockKey)
     {
         Preferences[unlockKey] = 1;
-        this.Travel("home", through: Scenes.WorkshopLoading);
+        this.Travel(SceneKey.Home, through: Scenes.WorkshopLoading);
     }
 
     protected Steps JarIn()

@@ -37,7 +37,7 @@ public sealed class Lipstick_Making_Script : ColouredMakingScript
         yield return Do(BringIn(Glycerine));
     }
 
-    protected override void GoOn() => ShopFor("mascara", Unlocks);
+    protected override void GoOn() => ShopFor(SceneKey.Mascara, Unlocks);
 
     protected override void GoHome()
     {

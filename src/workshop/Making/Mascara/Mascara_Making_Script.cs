@@ -57,7 +57,7 @@ public sealed class Mascara_Making_Script : MakingScript
         yield return Do(BringIn(Charcoal));
     }
 
-    protected override void GoOn() => ShopFor("nails", Unlocks);
+    protected override void GoOn() => ShopFor(SceneKey.Nails, Unlocks);
 
     protected override void GoHome() => ReturnToHub(Unlocks);
 

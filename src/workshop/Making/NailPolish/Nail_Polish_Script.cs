@@ -41,7 +41,7 @@ public sealed class Nail_Polish_Script : ColouredMakingScript
 
     protected override Steps AfterColour() => BringIn(Water);
 
-    protected override void GoOn() => ShopFor("blushon", Unlocks);
+    protected override void GoOn() => ShopFor(SceneKey.Blushon, Unlocks);
 
     protected override void GoHome() => ReturnToHub(Unlocks);
 
