@@ -13,13 +13,19 @@ public static class App
     public static int Run(Action<Engine>? prepare = null, string? dataFolder = null)
     {
         var log = new ConsoleLog();
+        var folder = dataFolder ?? UsersDataFolder();
+
+        // Released last, once the final save is on the disk.
+        using var saveLock = SaveLock.Take(folder, log);
+        if (saveLock is null)
+            return TellAlreadyOpen(folder, log);
 
         // The first drawing is slow; let it happen while the window opens.
         _ = Task.Run(() => Rasteriser.Draw(KitArt.AppIcon.Drawing, 1).Dispose());
         try
         {
             using var window = new Window(log);
-            using var preferences = new PreferencesFile(dataFolder ?? UsersDataFolder(), log);
+            using var preferences = new PreferencesFile(folder, log);
             using var interrupt = QuitOn(PosixSignal.SIGINT);
             using var termination = QuitOn(PosixSignal.SIGTERM);
             var mixer = new Mixer();
@@ -36,6 +42,16 @@ public static class App
             log.Error($"{Window.Title} cannot open its window: {fault.Message}");
             return 1;
         }
+    }
+
+    /// <summary>A second copy would write over the first one's progress, so it says so and ends without starting.</summary>
+    private static unsafe int TellAlreadyOpen(string folder, ConsoleLog log)
+    {
+        log.Error($"{Window.Title} is already open with the save in {folder}, so this copy ends without touching it.");
+        var message = $"{Window.Title} is already open, in another window.";
+        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, Window.Title, message, null))
+            log.Debug($"The message cannot be shown: {SDL_GetError()}");
+        return 0;
     }
 
     private static void Loop(Engine engine, Window window, AudioDevice audio)
