@@ -7,8 +7,22 @@ public sealed partial class Scene3_Script
 
     private static readonly Vector2 ShowSpot = new(4.09f, -1.32f);
 
-    private Sequence? choice;
-    private Tween? arrival;
+    private ColourChoice<Dye>? choice;
+
+    private ColourChoice<Dye> Choice => choice ??= new(this, Dye.All, new()
+    {
+        Bottle = dye => Find(dye.Bottle.Name),
+        Parking = ParkingSpot,
+        ParkSeconds = 0.2f,
+        Front = ShowSpot,
+        EntrySound = enter_sound,
+        Park = OutOfReach,
+        Offer = dye =>
+        {
+            Unlock<Scene3_Drag>(dye.Bottle);
+            State.color_name = dye.Name;
+        },
+    });
 
     public void blue_btn() => Choose(Dye.Blue);
 
@@ -24,7 +38,7 @@ public sealed partial class Scene3_Script
 
     public void buttons_off()
     {
-        CancelChoice();
+        Choice.BottleDropped();
         foreach (var dye in Dye.All)
         {
             Close(dye.Button);
@@ -34,32 +48,14 @@ public sealed partial class Scene3_Script
 
     private void Choose(Dye dye)
     {
-        CancelChoice();
-        choice = Run(Offer(dye));
-    }
-
-    private void CancelChoice()
-    {
-        choice?.Stop();
-        arrival?.Kill();
-    }
-
-    private Steps Offer(Dye dye)
-    {
         button_sound_play();
-        foreach (var other in Dye.All.Where(other => other != dye))
-        {
-            other.Bottle.HideIndicator(Scene);
-            var leaving = Find(other.Bottle.Name);
-            leaving.Get<HitBox>().Enabled = false;
-            leaving.MoveTo(ParkingSpot, seconds: 0.2f, Ease.Linear);
-        }
-        yield return Wait(0.2f);
-        arrival = Find(dye.Bottle.Name).MoveTo(ShowSpot, seconds: 0.3f);
-        Run(enter_sound());
-        yield return Wait(arrival);
-        Unlock<Scene3_Drag>(dye.Bottle);
-        State.color_name = dye.Name;
+        Choice.Choose(dye);
+    }
+
+    private void OutOfReach(Dye dye, Node bottle)
+    {
+        dye.Bottle.HideIndicator(Scene);
+        bottle.Get<HitBox>().Enabled = false;
     }
 
     private Steps bottle_anim()
