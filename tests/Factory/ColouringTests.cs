@@ -9,7 +9,7 @@ public class ColouringTests
     public ColouringTests() => game.PlayUntil(() => game.IsOpen("Blue"));
 
     private IEnumerable<string> OnOffer =>
-        Dye.All.Where(dye => game.IsVisible(dye.Bottle.Name) || game.IsVisible(dye.Bottle.Indicator)).Select(dye => dye.Name);
+        Pigment.All.Where(pigment => game.IsVisible(pigment.Bottle.Name) || game.IsVisible(pigment.Bottle.Indicator)).Select(pigment => pigment.Name);
 
     [Theory]
     [InlineData(0)] // before the first bottle has set off
@@ -27,7 +27,7 @@ public class ColouringTests
 
         game.Drag("Red_Bottle", to: (0, 0));
         game.Wait(1);
-        Assert.Equal(Dye.Red.Color, game.All<Pour>().Single(stream => stream.IsPlaying).Material!.Color);
+        Assert.Equal(Pigment.Red.Color, game.All<Pour>().Single(stream => stream.IsPlaying).Material!.Color);
         Assert.Same(game.Scene.Resource<Sprite>("Red/Red_in_Machine"), game.Find("Color_in_Machine").Sprite);
     }
 

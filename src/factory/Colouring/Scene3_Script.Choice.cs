@@ -7,63 +7,63 @@ public sealed partial class Scene3_Script
 
     private static readonly Vector2 ShowSpot = new(4.09f, -1.32f);
 
-    private ColourChoice<Dye>? choice;
+    private ColourChoice<Pigment>? choice;
 
-    private ColourChoice<Dye> Choice => choice ??= new(this, Dye.All, new()
+    private ColourChoice<Pigment> Choice => choice ??= new(this, Pigment.All, new()
     {
-        Bottle = dye => Find(dye.Bottle.Name),
+        Bottle = pigment => Find(pigment.Bottle.Name),
         Parking = ParkingSpot,
         ParkSeconds = 0.2f,
         Front = ShowSpot,
         EntrySound = enter_sound,
         Park = OutOfReach,
-        Offer = dye =>
+        Offer = pigment =>
         {
-            Unlock<Scene3_Drag>(dye.Bottle);
-            State.color_name = dye.Name;
+            Unlock<Scene3_Drag>(pigment.Bottle);
+            State.color_name = pigment.Name;
         },
     });
 
-    public void blue_btn() => Choose(Dye.Blue);
+    public void blue_btn() => Choose(Pigment.Blue);
 
-    public void green_btn() => Choose(Dye.Green);
+    public void green_btn() => Choose(Pigment.Green);
 
-    public void sky_btn() => Choose(Dye.Sky);
+    public void sky_btn() => Choose(Pigment.Sky);
 
-    public void pink_btn() => Choose(Dye.Pink);
+    public void pink_btn() => Choose(Pigment.Pink);
 
-    public void red_btn() => Choose(Dye.Red);
+    public void red_btn() => Choose(Pigment.Red);
 
-    public void yellow_btn() => Choose(Dye.Yellow);
+    public void yellow_btn() => Choose(Pigment.Yellow);
 
     public void buttons_off()
     {
         Choice.BottleDropped();
-        foreach (var dye in Dye.All)
+        foreach (var pigment in Pigment.All)
         {
-            Close(dye.Button);
-            dye.Bottle.HideIndicator(Scene);
+            Close(pigment.Button);
+            pigment.Bottle.HideIndicator(Scene);
         }
     }
 
-    private void Choose(Dye dye)
+    private void Choose(Pigment pigment)
     {
         button_sound_play();
-        Choice.Choose(dye);
+        Choice.Choose(pigment);
     }
 
-    private void OutOfReach(Dye dye, Node bottle)
+    private void OutOfReach(Pigment pigment, Node bottle)
     {
-        dye.Bottle.HideIndicator(Scene);
+        pigment.Bottle.HideIndicator(Scene);
         bottle.Get<HitBox>().Enabled = false;
     }
 
     private Steps bottle_anim()
     {
-        foreach (var dye in Dye.All)
+        foreach (var pigment in Pigment.All)
         {
-            yield return Wait(Find(dye.Name).ScaleTo(1.2f, seconds: 0.2f));
-            Find(dye.Name).ScaleTo(1, seconds: 0.1f);
+            yield return Wait(Find(pigment.Name).ScaleTo(1.2f, seconds: 0.2f));
+            Find(pigment.Name).ScaleTo(1, seconds: 0.1f);
         }
     }
 }
