@@ -7,7 +7,7 @@ namespace GlitterGrill.Shell;
 /// <typeparam name="T">A room's colour.</typeparam>
 public sealed class ColourChoice<T>(Behaviour script, IReadOnlyList<T> colours, BottleRow<T> row) where T : class
 {
-    public const float ArrivalSeconds = 0.3f;
+    private const float ArrivalSeconds = 0.3f;
 
     private Sequence? running;
     private Tween? arrival;
