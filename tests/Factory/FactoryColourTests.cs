@@ -40,17 +40,17 @@ public class FactoryColourTests
     public void A_product_is_opened_and_filled_in_every_colour(string name, string streamName, string lastLayerPath, int clicks)
     {
         var product = Product.All.Single(product => product.Name == name);
-        foreach (var dye in Dye.All)
+        foreach (var pigment in Pigment.All)
         {
-            var game = Play.From(Scenes.Filling, state => (state.select_name, state.color_name) = (name, dye.Name));
+            var game = Play.From(Scenes.Filling, state => (state.select_name, state.color_name) = (name, pigment.Name));
             game.TapWhenOpen(product.Button.Button);
             game.TapWhenOpen("Tap");
             game.WaitUntil(() => game.IsOpen("Tap"), "the product to be full");
 
             var stream = game.All<Pour>().Single(pour => pour.IsPlaying && pour.Node.Name != "Top_Up");
             var last = game.Find(product.Layers[^1]);
-            Assert.Equal((streamName, dye.Color, last), (stream.Node.Name, stream.Material!.Color, stream.Landing.Parent));
-            Assert.Same(game.Scene.Resource<Sprite>(string.Format(lastLayerPath, dye.Name)), last.Sprite);
+            Assert.Equal((streamName, pigment.Color, last), (stream.Node.Name, stream.Material!.Color, stream.Landing.Parent));
+            Assert.Same(game.Scene.Resource<Sprite>(string.Format(lastLayerPath, pigment.Name)), last.Sprite);
             Assert.True(game.IsVisible("Reserve"), "The tap runs from an empty tank.");
 
             game.TapWhenOpen("Tap");

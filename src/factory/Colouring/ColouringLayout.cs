@@ -21,19 +21,19 @@ public static class ColouringLayout
         var blot = vat.Node.Add("Color_in_Machine", null, 0.05f, vat.Size.Y - 0.05f).Scaled(0);
         scene.Add("Glass", Art["colouring/glass"], VatX, 0).Ordered(Fittings.GlassOrder);
 
-        var level = Level.Of(mixture);
+        var level = TankLevel.Of(mixture);
         scene.AddStream("Base_Stream", VatX - 0.9f, 1.05f, vat.AddSurface(mixture, -0.9f), FactoryArt.Cream)
             .PlaysWhile(() => level.IsRising).Sounding(Sounds.ThickPour);
         scene.Add("Spout", Art["parts/spout"], VatX - 0.9f, 1.05f).Ordered(Fittings.GlassOrder);
 
-        foreach (var (i, dye) in Dye.All.Index())
+        foreach (var (i, pigment) in Pigment.All.Index())
         {
-            AddColourButton(scene, script, dye, degrees: 155 - 26 * i);
-            scene.AddPiece(dye.Bottle, Art["colouring/bottle"].Glossy(dye.Color), Scene3_Script.ParkingSpot, arrow: new(0, 1.1f))
-                .Ordered(BottleOrder).AddStream($"{dye.Name}_Stream", 0, 0.66f, blot, dye.Color, width: 0.14f);
-            AddColourFolder(scene, vat, dye);
+            AddColourButton(scene, script, pigment, degrees: 155 - 26 * i);
+            scene.AddPiece(pigment.Bottle, Art["colouring/bottle"].Glossy(pigment.Color), Scene3_Script.ParkingSpot, arrow: new(0, 1.1f))
+                .Ordered(BottleOrder).AddStream($"{pigment.Name}_Stream", 0, 0.66f, blot, pigment.Color, width: 0.14f);
+            AddColourFolder(scene, vat, pigment);
         }
-        DragGuide.Add(scene, new(VatX, -0.1f), Dye.All.Select(dye => dye.Bottle));
+        DragGuide.Add(scene, new(VatX, -0.1f), Pigment.All.Select(pigment => pigment.Bottle));
 
         scene.AddGate(Scene3_Script.StartButton, FactoryArt.StartButton, 2.26f, -0.5f, script, nameof(script.btn_off_btn));
         var stop = scene.AddGate(Scene3_Script.StopButton, FactoryArt.StopButton, 2.26f, -0.5f, script, nameof(script.btn_on_btn));
@@ -48,14 +48,15 @@ public static class ColouringLayout
     }
 
     /// <summary>No hand points at these, so they glow and glitter for as long as they can be pressed.</summary>
-    private static void AddColourButton(Scene scene, Scene3_Script script, Dye dye, float degrees)
+    private static void AddColourButton(Scene scene, Scene3_Script script, Pigment pigment, float degrees)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         var socket = scene.Add("Socket", VatX + ArchRadius * cos, -0.04f + ArchRadius * sin).Ordered(Fittings.ControlOrder);
         var halo = socket.Add("Halo", Art["parts/halo"].Scaled(0.56f)).Ordered(Fittings.ControlOrder - 1).Hidden();
         halo.Pulsing(1.15f, 0.45f).TurnTo(-360, seconds: 8, Ease.Linear).Repeated();
 
-        var button = socket.Add(dye.Name, Art["colouring/swatch"].Glossy(dye.Color)).Gating(script, $"{dye.Name.ToLower()}_btn");
+        var button = socket.Add(pigment.Name, Art["colouring/swatch"].Glossy(pigment.Color))
+            .Gating(script, $"{pigment.Name.ToLower()}_btn");
         button.Get<HitBox>().Area = Rect.Sized(0.8f, 0.8f);
         var tap = button.Get<VornButton>();
         tap.targetScale = 1;
@@ -67,9 +68,9 @@ public static class ColouringLayout
         socket.AddParticles("Glints", Styles.Glitter with { Area = new(0.9f), PerSecond = 2 }).PlaysWhile(() => tap.Enabled);
     }
 
-    private static void AddColourFolder(Scene scene, Tank vat, Dye dye)
+    private static void AddColourFolder(Scene scene, Tank vat, Pigment pigment)
     {
-        var (folder, color, cream) = (dye.Folder, dye.Color, FactoryArt.Cream);
+        var (folder, color, cream) = (pigment.Folder, pigment.Color, FactoryArt.Cream);
         scene.AddResource(folder.InMachine, Art["colouring/blot"].Dyed(color));
         scene.AddResource(folder.Mixed(1), vat.Filled(cream.Mix(color, 0.2f), color, "streaks"));
         scene.AddResource(folder.Mixed(2), vat.Filled(cream.Mix(color, 0.45f), color, "streaks", "swirls"));

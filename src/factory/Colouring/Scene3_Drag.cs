@@ -1,7 +1,7 @@
 namespace GlitterGrill.Factory;
 
 /// <summary>Carries a colour bottle to the vat.</summary>
-public sealed class Scene3_Drag() : FactoryDrag(Machine, Dye.All.Select(dye => dye.Bottle))
+public sealed class Scene3_Drag() : FactoryDrag(Machine, Pigment.All.Select(pigment => pigment.Bottle))
 {
     public static readonly Rect Machine = new(-1.96f, -1.8f, 1.73f, 1.27f);
 

@@ -7,67 +7,63 @@ public sealed partial class Scene3_Script
 
     private static readonly Vector2 ShowSpot = new(4.09f, -1.32f);
 
-    private Sequence? choice;
-    private Tween? arrival;
+    private ColourChoice<Pigment>? choice;
 
-    public void blue_btn() => Choose(Dye.Blue);
+    private ColourChoice<Pigment> Choice => choice ??= new(this, Pigment.All, new()
+    {
+        Bottle = pigment => Find(pigment.Bottle.Name),
+        Parking = ParkingSpot,
+        ParkSeconds = 0.2f,
+        Front = ShowSpot,
+        EntrySound = enter_sound,
+        Park = OutOfReach,
+        Offer = pigment =>
+        {
+            Unlock<Scene3_Drag>(pigment.Bottle);
+            State.color_name = pigment.Name;
+        },
+    });
 
-    public void green_btn() => Choose(Dye.Green);
+    public void blue_btn() => Choose(Pigment.Blue);
 
-    public void sky_btn() => Choose(Dye.Sky);
+    public void green_btn() => Choose(Pigment.Green);
 
-    public void pink_btn() => Choose(Dye.Pink);
+    public void sky_btn() => Choose(Pigment.Sky);
 
-    public void red_btn() => Choose(Dye.Red);
+    public void pink_btn() => Choose(Pigment.Pink);
 
-    public void yellow_btn() => Choose(Dye.Yellow);
+    public void red_btn() => Choose(Pigment.Red);
+
+    public void yellow_btn() => Choose(Pigment.Yellow);
 
     public void buttons_off()
     {
-        CancelChoice();
-        foreach (var dye in Dye.All)
+        Choice.BottleDropped();
+        foreach (var pigment in Pigment.All)
         {
-            Close(dye.Button);
-            dye.Bottle.HideIndicator(Scene);
+            Close(pigment.Button);
+            pigment.Bottle.HideIndicator(Scene);
         }
     }
 
-    private void Choose(Dye dye)
-    {
-        CancelChoice();
-        choice = Run(Offer(dye));
-    }
-
-    private void CancelChoice()
-    {
-        choice?.Stop();
-        arrival?.Kill();
-    }
-
-    private Steps Offer(Dye dye)
+    private void Choose(Pigment pigment)
     {
         button_sound_play();
-        foreach (var other in Dye.All.Where(other => other != dye))
-        {
-            other.Bottle.HideIndicator(Scene);
-            var leaving = Find(other.Bottle.Name);
-            leaving.Get<HitBox>().Enabled = false;
-            leaving.MoveTo(ParkingSpot, seconds: 0.2f, Ease.Linear);
-        }
-        yield return Wait(0.2f);
-        arrival = Find(dye.Bottle.Name).MoveTo(ShowSpot, seconds: 0.3f);
-        Run(enter_sound());
-        yield return Wait(arrival);
-        Unlock<Scene3_Drag>(dye.Bottle);
-        State.color_name = dye.Name;
+        Choice.Choose(pigment);
+    }
+
+    private void OutOfReach(Pigment pigment, Node bottle)
+    {
+        pigment.Bottle.HideIndicator(Scene);
+        bottle.Get<HitBox>().Enabled = false;
     }
 
     private Steps bottle_anim()
     {
-        foreach (var dye in Dye.All)
+        foreach (var pigment in Pigment.All)
         {
-            yield return Wait(Find(dye.Name).ScaleTo(1.2f, seconds: 0.2f));
-            Find(dye.Name).ScaleTo(1, seconds: 0.1f);
+            yield return Wait(Find(pigment.Name).ScaleTo(1.2f, seconds: 0.2f));
+            Find(pigment.Name).ScaleTo(1, seconds: 0.1f);
         }
     }
 }

@@ -18,8 +18,8 @@ public sealed partial class Scene3_Script : StationScript
         yield return Wait(Find("Mixture").ScaleTo(1, seconds: 2.5f));
         SuccessBurst();
         Run(bottle_anim());
-        foreach (var dye in Dye.All)
-            Open(dye.Button);
+        foreach (var pigment in Pigment.All)
+            Open(pigment.Button);
     }
 
     public void color_drag(Node bottle)

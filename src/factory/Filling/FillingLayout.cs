@@ -46,14 +46,14 @@ public static class FillingLayout
         foreach (var product in Product.All)
             AddProduct(belt, trolley, spotlight, product, streams[product.Stream], script);
 
-        foreach (var dye in Dye.All)
+        foreach (var pigment in Pigment.All)
         {
-            scene.AddResource(dye.Folder.InTank, tank.Filled(dye.Color, "ripples", "glitter"));
-            scene.AddResource(dye.Folder.Material, new Material(dye.Color));
+            scene.AddResource(pigment.Folder.InTank, tank.Filled(pigment.Color, "ripples", "glitter"));
+            scene.AddResource(pigment.Folder.Material, new Material(pigment.Color));
             foreach (var product in Product.All)
             {
                 for (var i = 0; i < product.Layers.Count; i++)
-                    scene.AddResource(dye.Folder.Filling(product, i + 1), ProductArt.Filling(product, dye, i));
+                    scene.AddResource(pigment.Folder.Filling(product, i + 1), ProductArt.Filling(product, pigment, i));
             }
         }
     }

@@ -9,10 +9,10 @@ internal static class ProductArt
     public static Sprite Part(Product product, string layer) => FactoryArt.Folder[$"products/{product.Name.ToLower()}"].With(layer);
 
     /// <summary>The colour in a product, drawn around the point from which it grows.</summary>
-    public static Sprite Filling(Product product, Dye dye, int layer)
+    public static Sprite Filling(Product product, Pigment pigment, int layer)
     {
         var shade = product.Layers.Count > 1 ? Shades[layer] : 0;
-        var color = dye.Color.Mix(shade > 0 ? Color.White : FactoryArt.Deep(dye.Color), Math.Abs(shade));
+        var color = pigment.Color.Mix(shade > 0 ? Color.White : FactoryArt.Deep(pigment.Color), Math.Abs(shade));
         return FactoryArt.Folder[$"products/{product.Name.ToLower()}-colour"].Glossy(color);
     }
 
@@ -29,9 +29,9 @@ internal static class ProductArt
     public static float CapHeight(Product product) => product == Product.Lipstick ? 0.55f : 0.08f;
 
     /// <summary>Filled and looking its best, as one picture that stands on its pivot.</summary>
-    public static Sprite Portrait(Product product, Dye dye)
+    public static Sprite Portrait(Product product, Pigment pigment)
     {
-        var fillings = product.Layers.Select((_, i) => Filling(product, dye, i).Shifted(Seat(product, i).X, Seat(product, i).Y));
+        var fillings = product.Layers.Select((_, i) => Filling(product, pigment, i).Shifted(Seat(product, i).X, Seat(product, i).Y));
         Sprite[] behind = product.CapSpot is null ? [Part(product, "lid")] : [];
         Sprite[] before = product == Product.Polish ? [Cap(product).Shifted(0, CapHeight(product))] : [];
         var portrait = Sprite.Stack(product.Name, [.. behind, Part(product, "body"), .. fillings, .. before]);

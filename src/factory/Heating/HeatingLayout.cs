@@ -19,8 +19,8 @@ public static class HeatingLayout
 
         var kettle = scene.AddTank(0, KettleFloor, new(3.3f, 1.3f), new Mask(Walls));
         var liquid = kettle.AddLiquid("Color", null).With(new Liquid());
-        foreach (var dye in Dye.All)
-            AddColourFolder(scene, kettle, dye);
+        foreach (var pigment in Pigment.All)
+            AddColourFolder(scene, kettle, pigment);
         scene.Add("Glass", Art["heater/glass"]).Ordered(Fittings.GlassOrder);
         scene.AddStream("Color_Particle", 0.24f, 1.8f, kettle.AddSurface(liquid, 0.24f), FactoryArt.Cream)
             .Sounding(Sounds.ThickPour);
@@ -84,9 +84,9 @@ public static class HeatingLayout
         scene.AddNeedle(3.36f, 0.2f, () => fire.IsPlaying);
     }
 
-    private static void AddColourFolder(Scene scene, Tank kettle, Dye dye)
+    private static void AddColourFolder(Scene scene, Tank kettle, Pigment pigment)
     {
-        var (folder, color) = (dye.Folder, dye.Color);
+        var (folder, color) = (pigment.Folder, pigment.Color);
         scene.AddResource(folder.Material, new Material(color));
         scene.AddResource(folder.Heated(1), kettle.Filled(color, "ripples"));
         scene.AddResource(folder.Heated(2), kettle.Filled(color, "bubbles", "warm"));

@@ -24,5 +24,6 @@ internal static class FactoryArt
     public static Color Deep(Color color) => new(0.94f * color.R * color.R, 0.9f * color.G * color.G, 0.94f * color.B * color.B);
 
     /// <summary>The colour that the player has chosen, for what no colour folder holds.</summary>
-    public static Color ChosenColor() => Dye.All.FirstOrDefault(dye => dye.Name == GameManager.Instance.color_name)?.Color ?? Cream;
+    public static Color ChosenColor() =>
+        Pigment.All.FirstOrDefault(pigment => pigment.Name == GameManager.Instance.color_name)?.Color ?? Cream;
 }

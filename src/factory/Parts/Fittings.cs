@@ -103,7 +103,7 @@ internal static class Fittings
         /// <summary>A window in the drain pipe, through which a liquid is seen and heard to leave.</summary>
         public void AddDrain(Node liquid, float x, float y, Func<Color> color)
         {
-            var level = Level.Of(liquid);
+            var level = TankLevel.Of(liquid);
             var flow = node.Add("Drain", Art["parts/flow"], x, y).Hidden();
             flow.TurnTo(-360, seconds: 0.6f, Ease.Linear).Repeated();
             flow.While(() => level.IsFalling, on => flow.Tinted(color()).Shown = on);

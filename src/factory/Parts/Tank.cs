@@ -17,14 +17,14 @@ public sealed record Tank(Node Node, Vector2 Size)
 
     /// <summary>A liquid that has yet to rise.</summary>
     public Node AddLiquid(string name, Sprite? sprite) =>
-        Node.Add($"{name}_Level").With(new Level()).Add(name, sprite).Scaled(1, 0);
+        Node.Add($"{name}_Level").With(new TankLevel()).Add(name, sprite).Scaled(1, 0);
 
     /// <summary>A point that rises with a liquid, for a stream to land on.</summary>
     public Node AddSurface(Node liquid, float x) => liquid.Add("Surface", x, Size.Y - 0.04f);
 }
 
 /// <summary>Holds its child, a liquid, to the full width of the tank, so that any shrinking shows as a falling level.</summary>
-public sealed class Level : Behaviour
+public sealed class TankLevel : Behaviour
 {
     private const float Narrowest = 0.001f;
 
@@ -34,7 +34,7 @@ public sealed class Level : Behaviour
 
     public bool IsFalling { get; private set; }
 
-    public static Level Of(Node liquid) => liquid.Parent!.Get<Level>();
+    public static TankLevel Of(Node liquid) => liquid.Parent!.Get<TankLevel>();
 
     protected override void OnStart() => height = Node.Child(0).Scale.Y;
 

@@ -14,21 +14,21 @@ public static class FactorySelectionLayout
         scene.AddClicksAndWins();
         scene.AddButton("More_Button", Icon.More, 4.5f, 2.3f).Scaled(0.8f).Sends(script, nameof(script.more_btn));
 
-        (Product Product, Dye Dye, Color Card, float Size, Action Choose)[] cards =
+        (Product Product, Pigment Pigment, Color Card, float Size, Action Choose)[] cards =
         [
-            (Product.Lipstick, Dye.Red, Accent.Pink, 1.4f, script.lipstick_btn),
-            (Product.Polish, Dye.Sky, Accent.Violet, 1.35f, script.nail_polish_btn),
-            (Product.Blushon, Dye.Pink, Accent.Gold, 1.05f, script.blushon_btn),
-            (Product.EyeBrow, Dye.Green, Accent.Blue, 0.93f, script.eyeshade_btn),
+            (Product.Lipstick, Pigment.Red, Accent.Pink, 1.4f, script.lipstick_btn),
+            (Product.Polish, Pigment.Sky, Accent.Violet, 1.35f, script.nail_polish_btn),
+            (Product.Blushon, Pigment.Pink, Accent.Gold, 1.05f, script.blushon_btn),
+            (Product.EyeBrow, Pigment.Green, Accent.Blue, 0.93f, script.eyeshade_btn),
         ];
 
         var strip = scene.AddCanvas().Add("Strip", 0, -0.4f);
         var content = strip.Add("Content");
-        foreach (var (i, (product, dye, color, size, choose)) in cards.Index())
+        foreach (var (i, (product, pigment, color, size, choose)) in cards.Index())
         {
             var x = View.Area.Left + Margin + Pitch * (i + 0.5f);
             var card = content.Add($"{product.Name}_Card", FactoryArt.Folder["selection/card"].Dyed(color), x, 0).Clicks(choose);
-            card.Add("Product", ProductArt.Portrait(product, dye).Scaled(size), 0, -1.06f).With(new Shine()).Pulsing(1.04f, 0.7f);
+            card.Add("Product", ProductArt.Portrait(product, pigment).Scaled(size), 0, -1.06f).With(new Shine()).Pulsing(1.04f, 0.7f);
             card.Add("Play", KitArt.Button(Icon.Play).Scaled(0.8f), 0, -1.38f);
         }
         script.bar = strip.Attach(new ScrollView

@@ -25,9 +25,9 @@ public sealed class FactoryRoad : Road
         List<(Sprite Sprite, float X, float Y)> sheet = [];
         foreach (var (row, product) in Product.All.Index())
         {
-            foreach (var (column, dye) in Dye.All.Index())
+            foreach (var (column, pigment) in Pigment.All.Index())
             {
-                game.JumpTo(Scenes.Filling, state => (state.select_name, state.color_name) = (product.Name, dye.Name));
+                game.JumpTo(Scenes.Filling, state => (state.select_name, state.color_name) = (product.Name, pigment.Name));
                 Fill(game, product, snaps: column == row);
                 var finished = AsSeen(game, game.Find(product.Name)).Fitted(1.6f, 1.35f);
                 sheet.Add((finished, (column - 2.5f) * 1.68f, (1.5f - row) * 1.42f));

@@ -14,7 +14,7 @@ public sealed class StationPlayer : ScenePlayer
     {
         state.select_name = Product.Lipstick.Name;
         if (scene > Scenes.Colouring)
-            state.color_name = Dye.Pink.Name;
+            state.color_name = Pigment.Pink.Name;
     }
 
     public override int MostRuns(string step) =>
@@ -42,7 +42,7 @@ public sealed class StationPlayer : ScenePlayer
     /// <summary>What to do next. A bottle on offer comes before another colour, and pink before the other five.</summary>
     public static Node? Next(Play game) =>
         game.All<FactoryDrag>().Select(piece => piece.Node).FirstOrDefault(game.IsOpen)
-        ?? game.All<VornButton>().Select(button => button.Node).Where(game.IsOpen).MaxBy(node => node.Name == Dye.Pink.Name);
+        ?? game.All<VornButton>().Select(button => button.Node).Where(game.IsOpen).MaxBy(node => node.Name == Pigment.Pink.Name);
 
     private static void WatchMachine(Play game)
     {

@@ -101,7 +101,7 @@ internal sealed partial class Workbench
         {
             var (area, radius) = vessel.Hollow;
             var mask = vessel.Outline is { } corners ? new Mask(corners) : Mask.Rounded(area, radius);
-            glass.With(mask).Add("Fill", fill).With(new Level(contents, area));
+            glass.With(mask).Add("Fill", fill).With(new StaysLevel(contents, area));
         }
         node.Add(streamName, vessel.Mouth.X, vessel.Mouth.Y).Ordered(StreamOrder).With(new Pour(Landing(Math.Sign(start.X) * 0.4f))
         {

@@ -5,10 +5,25 @@ public abstract class ColouredMakingScript : MakingScript
 {
     private static readonly PourManner BottleManner = new(-6.18f, -1.23f, Ease.Linear) { AfterBurst = 0.3f, AfterTiltBack = 0.2f };
 
-    private Sequence? choice;
-    private bool poured;
+    private ColourChoice<ColourBottle>? choice;
 
     protected abstract ColourStep Colours { get; }
+
+    private ColourChoice<ColourBottle> Choice => choice ??= new(this, Colours.Bottles, new()
+    {
+        Bottle = colour => Find(colour.Name),
+        Parking = ColourStep.Parking,
+        ParkSeconds = Move,
+        Front = ColourStep.Offered,
+        ArrivalEase = Ease.Linear,
+        EntrySound = entry,
+        Park = OutOfReach,
+        Offer = colour =>
+        {
+            Offer(colour.Name, colour.Hint);
+            color_name = colour.Dye.Name;
+        },
+    });
 
     public Steps red_btn() => Choose(Dye.Red);
 
@@ -19,8 +34,7 @@ public abstract class ColouredMakingScript : MakingScript
     /// <summary>The drop callback of every colour bottle, not only the red one.</summary>
     public void red_bottle_drag(Node bottle)
     {
-        poured = true;
-        choice?.Stop();
+        Choice.BottleDropped();
         var colour = ColourOf(bottle);
         colour.Hint.Kill(Scene);
         color_name = colour.Dye.Name;
@@ -41,29 +55,15 @@ public abstract class ColouredMakingScript : MakingScript
         yield return Do(BarIn());
     }
 
-    /// <summary>A later choice takes over from one that is still running, and none counts once a bottle is dropped.</summary>
+    /// <summary>A colour button's message, which runs the choice as a step of its own.</summary>
     protected Steps Choose(Dye dye)
     {
-        if (poured)
-            yield break;
-        choice?.Stop();
-        choice = Run(Fetch(Colours.Bottles.First(colour => colour.Dye == dye)));
+        Choice.Choose(Colours.Bottles.First(colour => colour.Dye == dye));
+        yield break;
     }
 
-    private Steps Fetch(ColourBottle chosen)
+    private void OutOfReach(ColourBottle colour, Node bottle)
     {
-        foreach (var other in Colours.Bottles.Where(colour => colour != chosen))
-            Park(other);
-        yield return Wait(Move);
-        yield return Do(Enter(chosen.Name, ColourStep.Offered.X, ColourStep.Offered.Y, Ease.Linear));
-        Offer(chosen.Name, chosen.Hint);
-        color_name = chosen.Dye.Name;
-    }
-
-    private void Park(ColourBottle colour)
-    {
-        var bottle = Find(colour.Name);
-        bottle.MoveTo(ColourStep.Parking, Move, Ease.Linear);
         bottle.Child(ColourBottle.StopperChild).Shown = true;
         colour.Hint.Kill(Scene);
 

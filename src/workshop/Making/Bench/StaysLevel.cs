@@ -2,7 +2,7 @@ namespace GlitterGrill.Workshop;
 
 /// <summary>Keeps a vessel's contents level however it is tilted. Its node lies under the mask of the vessel's inside.</summary>
 /// <param name="gauge">A node whose height scale says how much is left.</param>
-internal sealed class Level(Node gauge, Rect inside) : Behaviour
+internal sealed class StaysLevel(Node gauge, Rect inside) : Behaviour
 {
     /// <summary>The share of its inside that a full vessel fills.</summary>
     private const float Full = 0.8f;

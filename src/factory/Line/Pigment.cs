@@ -1,16 +1,16 @@
 namespace GlitterGrill.Factory;
 
-/// <summary>One of the six colours that the line can make.</summary>
-public sealed record Dye(string Name, Color Color)
+/// <summary>One of the six colours that the line can make. Its blue is a deep one, so that it stands apart from sky.</summary>
+public sealed record Pigment(string Name, Color Color)
 {
-    public static readonly Dye Blue = new("Blue", Color.Hex(0x4a72f5));
-    public static readonly Dye Green = new("Green", Color.Hex(0x5fd055));
-    public static readonly Dye Sky = new("Sky", Color.Hex(0x55d0ff));
-    public static readonly Dye Pink = new("Pink", Color.Hex(0xff78c0));
-    public static readonly Dye Red = new("Red", Color.Hex(0xf53d4d));
-    public static readonly Dye Yellow = new("Yellow", Color.Hex(0xffd52e));
+    public static readonly Pigment Blue = new("Blue", Color.Hex(0x4a72f5));
+    public static readonly Pigment Green = new("Green", Color.Hex(0x5fd055));
+    public static readonly Pigment Sky = new("Sky", Color.Hex(0x55d0ff));
+    public static readonly Pigment Pink = new("Pink", Color.Hex(0xff78c0));
+    public static readonly Pigment Red = new("Red", Color.Hex(0xf53d4d));
+    public static readonly Pigment Yellow = new("Yellow", Color.Hex(0xffd52e));
 
-    public static readonly IReadOnlyList<Dye> All = [Blue, Green, Sky, Pink, Red, Yellow];
+    public static readonly IReadOnlyList<Pigment> All = [Blue, Green, Sky, Pink, Red, Yellow];
 
     /// <summary>The colouring station's button of this colour.</summary>
     public Gate Button { get; } = new(Name);

@@ -1,0 +1,121 @@
+using GlitterGrill.Factory;
+using GlitterGrill.Workshop;
+
+namespace GlitterGrill.Tests;
+
+/// <summary>The colour choice that the workshop's bar and the factory's colouring station share, played in both.</summary>
+public sealed class ColourChoiceTests
+{
+    private static readonly Dictionary<string, Room> Rooms = new()
+    {
+        ["workshop"] = new(Scenes.NailPolish, colour => $"{colour}_Button", Poured: new(-1.55f, 0.81f))
+        {
+            Colours = [.. new[] { Dye.Red, Dye.Purple, Dye.Blue, Dye.Green, Dye.Pink }.Select(dye => (dye.Name, dye.Color))],
+            Chosen = game => game.Find<MakingScript>().color_name,
+        },
+        ["factory"] = new(Scenes.Colouring, colour => colour, Poured: new(0.911f, 1.097f))
+        {
+            Colours = [.. Pigment.All.Select(pigment => (pigment.Name, pigment.Color))],
+            Chosen = game => game.State.color_name,
+        },
+    };
+
+    [Theory]
+    [InlineData("workshop", 0)] // the first bottle has not set off
+    [InlineData("workshop", 0.3f)] // ... is on its way in
+    [InlineData("workshop", 1)] // ... is on offer
+    [InlineData("factory", 0)]
+    [InlineData("factory", 0.15f)] // on its way in, and it would arrive after being parked
+    [InlineData("factory", 0.3f)]
+    [InlineData("factory", 1)]
+    public void A_later_choice_leaves_only_its_own_bottle_on_offer(string name, float pause)
+    {
+        var (room, game) = AtTheColours(name);
+        game.Tap(room.Button("Blue"));
+        game.Wait(pause);
+        game.Tap(room.Button("Green"));
+        Assert.False(game.IsOpen("Blue_Bottle"));
+        game.Wait(1);
+
+        Assert.Equal(["Green"], room.OnOffer(game));
+        Assert.Equal(["Green"], room.Names.Where(colour => game.IsOpen($"{colour}_Bottle")));
+        Assert.Equal("Green", room.Chosen(game));
+
+        game.Drag("Green_Bottle", to: (0, 0));
+        game.Wait(1);
+        Assert.Equal(room.Paint("Green"), game.All<Pour>().Single(stream => stream.IsPlaying).Material!.Color);
+    }
+
+    [Theory]
+    [InlineData("workshop")]
+    [InlineData("factory")]
+    public void A_bottle_on_its_way_out_cannot_be_caught(string name)
+    {
+        var (room, game) = AtTheColours(name);
+        game.Tap(room.Button("Blue"));
+        game.Wait(1);
+        var bottle = game.Find("Blue_Bottle");
+        var offered = bottle.Position;
+        game.Press(game.Find(room.Button("Green")));
+        game.Release();
+        game.WaitUntil(() => bottle.Position != offered, "the bottle to leave");
+
+        game.Press(Vector2.Transform(bottle.Get<HitBox>().Area.Centre, bottle.ToView));
+        game.MoveTo(game.ToView(Vector2.Zero), seconds: 0.25f);
+        game.Release();
+        game.Wait(1);
+        Assert.Equal(0, game.TimesRun("color_wait"));
+        Assert.Equal(["Green"], room.OnOffer(game));
+    }
+
+    [Theory]
+    [InlineData("workshop", true)] // the same choice is running again as the bottle lands
+    [InlineData("workshop", false)] // another colour is pressed as the bar leaves
+    [InlineData("factory", true)]
+    [InlineData("factory", false)] // ... where its button was
+    public void No_choice_counts_once_a_bottle_is_dropped(string name, bool justBefore)
+    {
+        var (room, game) = AtTheColours(name);
+        game.Tap(room.Button("Blue"));
+        game.Wait(1);
+        if (justBefore)
+            game.Tap(room.Button("Blue"));
+        game.Drag("Blue_Bottle", to: (0, 0));
+        if (!justBefore)
+            game.TapAt(game.ToView(game.Find(room.Button("Green")).WorldPosition));
+        game.Wait(1);
+
+        Assert.Equal(room.Poured, game.Find("Blue_Bottle").Position);
+        Assert.Equal(["Blue"], room.OnOffer(game));
+        Assert.False(game.IsVisible("Blue_Bottle_Ind"));
+        Assert.DoesNotContain(room.Names, colour => game.IsOpen($"{colour}_Bottle") || game.IsOpen(room.Button(colour)));
+        game.PlayUntil(() => game.IsOpen("Next_Button"));
+        Assert.Equal(1, game.TimesRun("color_wait"));
+        Assert.Equal("Blue", room.Chosen(game));
+    }
+
+    private static (Room, Play) AtTheColours(string name)
+    {
+        var room = Rooms[name];
+        var game = Play.From(room.Scene);
+        game.PlayUntil(() => game.IsOpen(room.Button("Blue")));
+        game.Wait(0.4f);
+        return (room, game);
+    }
+
+    /// <param name="Button">The button of a colour; every room names a bottle and its hint after the colour.</param>
+    /// <param name="Poured">Where a dropped bottle pours.</param>
+    private sealed record Room(int Scene, Func<string, string> Button, Vector2 Poured)
+    {
+        public required (string Name, Color Color)[] Colours { get; init; }
+
+        public required Func<Play, string?> Chosen { get; init; }
+
+        public IEnumerable<string> Names => Colours.Select(colour => colour.Name);
+
+        public Color Paint(string name) => Colours.Single(colour => colour.Name == name).Color;
+
+        public IEnumerable<string> OnOffer(Play game) =>
+            Names.Where(colour => game.IsVisible($"{colour}_Bottle") || game.IsVisible($"{colour}_Bottle_Ind"));
+    }
+}
