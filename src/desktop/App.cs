@@ -49,6 +49,10 @@ public static class App
     {
         log.Error($"{Window.Title} is already open with the save in {folder}, so this copy ends without touching it.");
         var message = $"{Window.Title} is already open, in another window.";
+
+        // Windows reads an ampersand in a message box's text as the mark of a shortcut key, and shows it only doubled.
+        if (OperatingSystem.IsWindows())
+            message = message.Replace("&", "&&", StringComparison.Ordinal);
         if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, Window.Title, message, null))
             log.Debug($"The message cannot be shown: {SDL_GetError()}");
         return 0;
