@@ -14,12 +14,12 @@ public sealed class Label(string text, float width, float height) : Component, I
 
     public Color? Outline { get; init; }
 
+    /// <summary>The text as a picture, made anew when the text changes.</summary>
+    public Caption Caption => caption?.Text == Text ? caption : caption = new(Text, Rect.Sized(width, height), Size, Color, Outline);
+
     public void Draw(DrawList list, in Placement at)
     {
-        if (Text.Length == 0)
-            return;
-        if (caption?.Text != Text)
-            caption = new(Text, Rect.Sized(width, height), Size, Color, Outline);
-        list.Quad(caption, at.ToView, Color.White);
+        if (Text.Length != 0)
+            list.Quad(Caption, at.ToView, Color.White);
     }
 }
