@@ -6,7 +6,7 @@ public sealed class HM_Makeup_Market_Script : RoomScript
     internal const float CardAwayY = 5.3f;
 
     // Where the things land: each at its own random x, so that they may overlap as they would in a real cart.
-    internal const float CartLeft = -2.87f, CartRight = -1.49f, CartFloorY = -1.64f;
+    internal const float CartLeft = -2.87f, CartRight = -1.49f, CartY = -1.64f;
 
     private const float HopSeconds = 0.3f;
 
@@ -104,7 +104,7 @@ public sealed class HM_Makeup_Market_Script : RoomScript
         yield return Wait(item.MoveTo(Find("Object1").Position, HopSeconds));
 
         // Read as it sets off: a thing tapped while this one was in the air has drawn the place for both.
-        item.MoveTo(posX, CartFloorY, HopSeconds);
+        item.MoveTo(posX, CartY, HopSeconds);
         entry.Child(0).Shown = true;
         SuccessBurst();
     }
