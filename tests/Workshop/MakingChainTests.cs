@@ -86,6 +86,21 @@ public sealed class MakingChainTests
     }
 
     [Fact]
+    public void The_glycerine_stays_in_the_bowl_when_the_mixture_is_poured_into_the_case()
+    {
+        var game = Play.From(Scenes.Lipstick);
+        game.PlayUntilOpen("Bowl");
+        game.Drag("Bowl", to: (3, -0.5f));
+        game.WaitUntil(() => game.Find("Lipstick_Mixture").Scale.Y == 1, "the case to fill");
+
+        var glycerine = game.Find("Glycerine_in_Bowl");
+        Assert.Equal((0, Vector2.One), (game.Find("Mixture2").Scale.X, glycerine.Scale));
+        Assert.True(game.IsVisible(glycerine) && game.IsVisible("Bowl"), "the glycerine is not seen in the bowl");
+        game.PlayUntil(() => game.IsVisible("Next_Button"));
+        Assert.Equal(Vector2.One, glycerine.Scale);
+    }
+
+    [Fact]
     public void Of_next_and_home_in_one_frame_only_the_first_counts()
     {
         var game = Play.From(Scenes.Lipstick);

@@ -41,23 +41,39 @@ public sealed class MarketTests
         var wanted = MarketPlayer.OnShelf(game).OrderByDescending(item => item.Position.X).ToList();
         foreach (var item in wanted)
         {
-            game.Press(item.WorldPosition);
+            game.Press(item);
             game.Release();
             game.Wait(pause);
         }
         game.Wait(1);
 
         AssertCollected(game, wanted);
-        var slots = wanted.Select(item => item.WorldPosition.X).Order().ToList();
-        var gaps = slots.Zip(slots[1..], (left, right) => right - left).ToList();
-        Assert.All(gaps, gap => Assert.Equal(gaps[0], gap, 0.001f));
-        Assert.True(gaps[0] > 0.3f, "one thing hides another");
-
-        // The bowl goes in front, where it hides no bottle's label.
-        var bowl = wanted.Single(item => item.Sprite!.Name == "bowl");
-        Assert.All(wanted.Where(item => item.Sprite!.Name.EndsWith("oil") || item.Sprite!.Name.EndsWith("dye")),
-            bottle => Assert.True(bottle.Order < bowl.Order, $"{bottle} in front of the bowl"));
         Assert.True(game.IsOpen("Next_Button"));
+    }
+
+    [Fact]
+    public void Each_thing_lands_at_its_own_random_place_in_the_cart_and_none_is_lifted_over_another()
+    {
+        var landings = new List<List<float>>();
+        foreach (var seed in new[] { 1, 2, 3, 4 })
+        {
+            var game = Enter("eyeshade", seed);
+            var wanted = MarketPlayer.OnShelf(game);
+            foreach (var item in wanted)
+            {
+                game.Tap(item);
+                game.Wait(0.5f);
+            }
+            game.Wait(1);
+
+            AssertCollected(game, wanted);
+            Assert.All(wanted, item => Assert.Equal(12, item.Order));
+            landings.Add([.. wanted.Select(item => item.Position.X)]);
+        }
+
+        // Not the same places in every game, nor the same place for all.
+        Assert.Equal(landings.Count, landings.Select(xs => string.Join(",", xs)).Distinct().Count());
+        Assert.All(landings, xs => Assert.True(xs.Max() - xs.Min() > 0.3f, "all in one place"));
     }
 
     [Fact]
@@ -122,7 +138,8 @@ public sealed class MarketTests
         Assert.DoesNotContain(game.All<VornButton>(), button => game.IsOpen(button.Node));
     }
 
-    private static Play Enter(string? product) => Play.From(Scenes.Market, state => state.making_name = product);
+    private static Play Enter(string? product, int seed = 1) =>
+        Play.From(Scenes.Market, state => state.making_name = product, seed);
 
     /// <summary>These things lie in the cart, and theirs are the only ticks on the list.</summary>
     private static void AssertCollected(Play game, List<Node> items)

@@ -5,11 +5,13 @@ public sealed class HM_Makeup_Market_Script : RoomScript
 {
     internal const float CardAwayY = 5.3f;
 
+    // Where the things land: each at its own random x, so that they may overlap as they would in a real cart.
+    internal const float CartLeft = -2.87f, CartRight = -1.49f, CartY = -1.64f;
+
     private const float HopSeconds = 0.3f;
 
     public Node? blushon_rack, lipstick_rack, eyeshade_rack, mascara_rack, nails_rack;
 
-    private readonly List<float> takenSlots = [];
     private float posX;
 
     // How many things of each list are collected, and whether that list's celebration has begun.
@@ -93,17 +95,16 @@ public sealed class HM_Makeup_Market_Script : RoomScript
             yield break;
 
         count();
-        posX = ShoppingCart.FreeSlot(Random, takenSlots, errand.DoneCount);
-        takenSlots.Add(posX);
-        var slot = new Vector2(posX, -1.64f);
+        posX = Random.Between(CartLeft, CartRight);
         button.Enabled = false;
-        item.Order = ShoppingCart.LoadOrderOf(item);
+        item.Order = ShoppingCart.LoadOrder;
 
         // Drawn in front but pressed behind, so that in its flight it takes no press meant for the shelf.
         item.Depth = 1;
         yield return Wait(item.MoveTo(Find("Object1").Position, HopSeconds));
-        item.MoveTo(slot, HopSeconds);
-        item.ScaleTo(ShoppingCart.LoadScale, HopSeconds);
+
+        // Read as it sets off: a thing tapped while this one was in the air has drawn the place for both.
+        item.MoveTo(posX, CartY, HopSeconds);
         entry.Child(0).Shown = true;
         SuccessBurst();
     }

@@ -6,10 +6,16 @@ public static class MarketLayout
     private const int CardOrder = 20;
     private const float RowGap = 0.9f;
 
-    /// <summary>How far an item's foot is below its pivot: all then rest on the floor of the cart, whatever their height.</summary>
-    private const float Foot = 0.66f;
+    /// <summary>The box that each thing is drawn in, on the shelf as in the cart.</summary>
+    private const float Size = 0.8f;
 
-    /// <summary>How much the racks are stretched about the cart's middle, so that the slots span the whole basket.</summary>
+    /// <summary>
+    /// How far a thing's foot is below its pivot, for the front of the cart and for its back. The cart's floor runs back
+    /// and up, and each wanted thing stands at its own depth on it, so that one that lands behind another still shows.
+    /// </summary>
+    private const float FrontFoot = 0.56f, BackFoot = -0.14f;
+
+    /// <summary>How much the racks are stretched about the cart's middle, so that the landings span the whole basket.</summary>
     private const float Stretch = 1.42f;
 
     private const float CartMiddle = -2.18f;
@@ -65,7 +71,7 @@ public static class MarketLayout
             foreach (var (item, entry) in wanted)
             {
                 if (entry.Scale.X > 0 && item.Get<VornButton>().Enabled)
-                    return item;
+                    return item.Find("Middle");
             }
             return View.Area.Contains(next.Position) ? next : null;
         }
@@ -99,13 +105,25 @@ public static class MarketLayout
     private static Node AddRack(Scene scene, Stock stock, Behaviour market, string message)
     {
         var rack = scene.Add($"{stock.Errand.Card}_Rack", CartMiddle * (1 - Stretch), 0).Scaled(Stretch, 1).Inactive();
-        foreach (var (i, thing) in stock.Shelf.Index())
+        // The taller a thing, the further back it stands, and so the higher: whatever lands in front of it, its top shows.
+        var packed = stock.Wanted.OrderByDescending(thing => thing.Standing(Size, Size).Bounds.Height)
+            .Select(thing => thing.Name).ToList();
+
+        // Things of one sorting order are drawn in the order of the tree: the cart is filled from the back.
+        foreach (var (i, thing) in stock.Shelf.Index().OrderBy(shelved => packed.IndexOf(shelved.Item.Name)))
         {
+            var depth = packed.IndexOf(thing.Name) is >= 0 and var place ? place / (packed.Count - 1f) : 0.5f;
+            var foot = float.Lerp(BackFoot, FrontFoot, depth);
+            var picture = thing.Standing(Size, Size);
             var (x, board) = ((Columns[i % Columns.Length] - rack.Position.X) / Stretch, Boards[i / Columns.Length]);
-            var item = rack.Add(thing.Name, thing.Standing(1.08f, 1.08f).Shifted(0, -Foot).Scaled(1 / Stretch, 1), x, board + Foot)
-                .With(new HitBox { Area = new(-0.59f / Stretch, -Foot - 0.12f, 0.59f / Stretch, 1.16f - Foot) })
+            var half = (Size / 2 + 0.05f) / Stretch;
+            var item = rack.Add(thing.Name, picture.Shifted(0, -foot).Scaled(1 / Stretch, 1), x, board + foot)
+                .With(new HitBox { Area = new(-half, -foot - 0.12f, half, Size + 0.08f - foot) })
                 .With(new GetName1())
                 .Sends(market, message, open: false, Sounds.PickUp);
+
+            // For the pointing hand: the pivot may lie at the thing's foot, or even under it.
+            item.Add("Middle", 0, picture.Bounds.Centre.Y - foot);
 
             // Without a swell the message goes in the frame of the press, before another finger can replace the record.
             item.Get<VornButton>().targetScale = 1;

@@ -12,6 +12,9 @@ internal static class BowlArt
     /// <summary>A liquid that covers the whole bottom.</summary>
     public static Sprite Pool(Color color) => Art["making/pool"].Dyed(color);
 
+    /// <summary>A clear liquid that covers the whole bottom: what is left of it still shows as a wet gloss.</summary>
+    public static Sprite Film(Color color) => Art["making/film"].Dyed(color);
+
     /// <summary>A liquid that lies on the others, and leaves them to be seen around it.</summary>
     public static Sprite Puddle(Color color) => Art["making/puddle"].Dyed(color);
 

@@ -9,7 +9,8 @@ public static class LipstickLayout
         var script = new Lipstick_Making_Script();
         var bench = new Workbench(scene, script, "lipstick", BowlY, Utensils.ForLipstick);
 
-        bench.AddLayer("Glycerine_in_Bowl", BowlArt.Pool(Color.Hex(0xa5eae7)));
+        // Left in the bowl under the mixture, and still there when the mixture is poured out: clear, so that it reads as a wet bowl.
+        bench.AddLayer("Glycerine_in_Bowl", BowlArt.Film(Color.Hex(0xa5eae7)));
         bench.AddLayer("Oil_in_Bowl", BowlArt.Puddle(BowlArt.Oil), 0.36f);
         bench.AddLayer("Color_in_Bowl", null, -0.38f);
         bench.AddMixture("Mixture");

@@ -57,7 +57,6 @@ internal static class LipstickRecipe
         Arrival = (2.94f, -1.61f),
         Cap = "Cap",
         Pose = (1.11f, 0.55f, -50),
-        Poured = ["Mixture2", "Glycerine_in_Bowl"],
         Filling = ("Lipstick_Mixture", "{0}_Jar", 1),
         FinalY = -1.61f,
     };
