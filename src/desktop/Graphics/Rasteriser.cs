@@ -41,8 +41,10 @@ public static class Rasteriser
 
     private static void Paint(SKPicture recording, SKBitmap bitmap)
     {
+        // The bands go to the scheduler that the picture is drawn on, and so to as many processors as it allows.
         var rows = Math.Max(1, PixelsPerBand / bitmap.Width);
-        Parallel.For(0, (bitmap.Height + rows - 1) / rows, band =>
+        var drawnOn = new ParallelOptions { TaskScheduler = TaskScheduler.Current };
+        Parallel.For(0, (bitmap.Height + rows - 1) / rows, drawnOn, band =>
         {
             var top = band * rows;
             var shape = bitmap.Info.WithSize(bitmap.Width, Math.Min(rows, bitmap.Height - top));
