@@ -2,7 +2,7 @@ namespace GlitterGrill.Desktop;
 
 /// <summary>
 /// The pauses that the game makes for its memory, at a scene change, which redraws the whole window anyway. Drawing a
-/// scene's pictures in the background leaves 18 to 90 MB of garbage.
+/// scene's pictures in the background leaves 7 to 43 MB of garbage.
 /// </summary>
 public sealed class SceneMemory
 {
@@ -33,6 +33,7 @@ public sealed class SceneMemory
     /// </summary>
     private static void SceneChanged()
     {
+        Rasteriser.ForgetSheets();
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         GC.Collect(2, GCCollectionMode.Forced, blocking: false);
     }
