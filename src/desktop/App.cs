@@ -61,7 +61,7 @@ public static class App
     private static void Loop(Engine engine, Window window, AudioDevice audio)
     {
         var events = new EventPump(window, engine.Input);
-        var (pacer, painter) = (new FramePacer(), new Painter());
+        var (pacer, painter, memory) = (new FramePacer(), new Painter(), new SceneMemory());
         Scene? announced = null;
         while (!events.WantsToQuit)
         {
@@ -69,6 +69,7 @@ public static class App
             events.TakeAll();
             for (var i = 0; i < frames; i++)
                 engine.Tick();
+            memory.Tend(engine.Scene, window.Renderer.IsDrawing);
             window.Renderer.Draw(engine, painter.Paint(engine));
             window.Present();
 

@@ -6,7 +6,10 @@ namespace GlitterGrill.Desktop;
 /// <summary>One picture at one size: first only wished for, then being drawn in the background, then a texture.</summary>
 internal sealed unsafe class Raster(Picture picture, float pixelsPerUnit) : IDisposable
 {
-    /// <summary>Leaves most processors to the frames while a scene's spare pictures are drawn.</summary>
+    /// <summary>
+    /// Leaves most processors to the frames while a scene's spare pictures are drawn: a quarter of them draw the pictures,
+    /// bands and all, where those in sight take every one there is.
+    /// </summary>
     private static readonly TaskScheduler Unhurried =
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 4)).ConcurrentScheduler;
 

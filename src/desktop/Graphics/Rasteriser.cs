@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -16,6 +17,15 @@ public static class Rasteriser
 
     /// <summary>A picture is drawn in bands of about this many pixels, side by side.</summary>
     private const int PixelsPerBand = 150_000;
+
+    /// <summary>
+    /// The sheets read for the scene's pictures, each once however many pictures and sizes show it. Reading a sheet makes
+    /// nearly all of a drawing's garbage, and the salon's pictures show 144 sheets 506 times.
+    /// </summary>
+    private static volatile ConcurrentDictionary<string, Lazy<SKPicture>> read = new();
+
+    /// <summary>Lets the sheets read so far go with the next collection; a drawing under way keeps those it uses.</summary>
+    public static void ForgetSheets() => read = new();
 
     public static Pixels Draw(Picture picture, float pixelsPerUnit)
     {
@@ -41,8 +51,10 @@ public static class Rasteriser
 
     private static void Paint(SKPicture recording, SKBitmap bitmap)
     {
+        // The bands go to the scheduler that the picture is drawn on, and so to as many processors as it allows.
         var rows = Math.Max(1, PixelsPerBand / bitmap.Width);
-        Parallel.For(0, (bitmap.Height + rows - 1) / rows, band =>
+        var drawnOn = new ParallelOptions { TaskScheduler = TaskScheduler.Current };
+        Parallel.For(0, (bitmap.Height + rows - 1) / rows, drawnOn, band =>
         {
             var top = band * rows;
             var shape = bitmap.Info.WithSize(bitmap.Width, Math.Min(rows, bitmap.Height - top));
@@ -56,16 +68,19 @@ public static class Rasteriser
     {
         foreach (var sheet in drawing.Sheets)
         {
-            using var svg = new SKSvg();
             var (m, box) = (sheet.Placement, sheet.File.Bounds);
             canvas.Save();
             canvas.Concat(new SKMatrix(m.M11, -m.M21, m.M31 * View.PixelsPerUnit, -m.M12, m.M22, -m.M32 * View.PixelsPerUnit, 0, 0, 1));
-            canvas.DrawPicture(svg.FromSvg(sheet.ToSvg()), box.Left * View.PixelsPerUnit, -box.Top * View.PixelsPerUnit);
+            canvas.DrawPicture(Read(sheet), box.Left * View.PixelsPerUnit, -box.Top * View.PixelsPerUnit);
             canvas.Restore();
         }
         if (drawing.IsSilhouette)
             canvas.DrawColor(SKColors.White, SKBlendMode.SrcIn);
     }
+
+    /// <summary>The sheet as recorded drawing commands, which any number of threads may play at once.</summary>
+    private static SKPicture Read(Sheet sheet) =>
+        read.GetOrAdd(sheet.Source, _ => new(() => new SKSvg().FromSvg(sheet.ToSvg()) ?? throw new FormatException("not an SVG"))).Value;
 
     private static bool IsOpaque(SKBitmap bitmap)
     {

@@ -14,6 +14,9 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, ILog log) : IDisposa
 
     public TextureTally Textures => textures.Tally;
 
+    /// <summary>Some pictures are still being drawn in the background.</summary>
+    public bool IsDrawing => textures.IsDrawing;
+
     /// <param name="still">Waits for every picture's right size rather than keeping the frame short.</param>
     public void Draw(Engine engine, DrawList list, bool still = false)
     {

@@ -28,11 +28,11 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
     private long frame;
     private TextureTally tally;
 
-    /// <summary>A new scene's pictures are still being drawn, and the last scene's memory is yet to go back.</summary>
-    private bool restocking;
-
     /// <summary>Of the window, at zoom 1.</summary>
     public float PixelsPerUnit { get; set; }
+
+    /// <summary>Some pictures are still being drawn, or wait for their textures.</summary>
+    public bool IsDrawing => underWay.Count > 0;
 
     /// <summary>What the cache holds now, and what it has done since it was made.</summary>
     public TextureTally Tally
@@ -60,15 +60,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
     {
         var wanted = forecast.ToArray();
         DropAllBut([.. wanted.Select(expected => expected.Picture)]);
-
-        // Drawing a scene's pictures leaves much garbage. The last scene's is all dead now and the new one's is yet to
-        // come, so a quick collection here, in a frame that changes the scene anyway, spares the scene's first seconds a
-        // pause. What outlived it, the drawing libraries' handles among it, goes in a full collection in the background.
-        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
         foreach (var (picture, detail) in wanted)
             Order(picture, detail, urgent: false);
-        restocking = true;
     }
 
     public void BeginFrame()
@@ -79,13 +72,6 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
         {
             if (underWay[i].IsDrawn)
                 budget -= UploadOverhead + Finish(underWay[i]);
-        }
-
-        // Only once the drawing is over, so that the allocator's own work does not slow the new scene's.
-        if (restocking && underWay.Count == 0)
-        {
-            restocking = false;
-            LinuxLibraries.ReturnFreedMemoryLater();
         }
     }
 

@@ -14,7 +14,10 @@ public sealed partial record Sheet(SvgFile File)
     /// <summary>Where a name comes twice, the later holds.</summary>
     internal (string Name, Color Color)[] Palette { get; init; } = [];
 
-    internal string Key => $"{File.Id} [{string.Join(',', Layers.Order())}] [{string.Join(',', Palette)}] {Placement}";
+    /// <summary>The same for sheets whose <see cref="ToSvg"/> is the same, wherever they are placed.</summary>
+    public string Source => $"{File.Id} [{string.Join(',', Layers.Order())}] [{string.Join(',', Palette)}]";
+
+    internal string Key => $"{Source} {Placement}";
 
     /// <summary>Plain SVG: the palette filled in and the layers that were not asked for taken out.</summary>
     public string ToSvg()

@@ -10,12 +10,20 @@ internal static class FrameFigures
     private const float SettleSeconds = 6;
     private const float IdleSeconds = 5;
 
+    /// <summary>Milliseconds: one frame at the game's rate.</summary>
+    private const double Budget = 1000.0 / Clock.FramesPerSecond;
+
+    /// <summary>Milliseconds that a scene change may take.</summary>
+    private const double ChangeBudget = 100;
+
     public static void Journey(Window window, Road road)
     {
         var bare = BareLoop.Measure(window);
         var scenes = new Dictionary<string, (Samples Work, Samples Whole)>();
         var (change, inside) = (default(FrameCost), default(FrameCost));
-        var (frames, slow) = (0, 0);
+        var (frames, slow, changes, slowChanges) = (0, 0, 0, 0);
+        var over = new Dictionary<string, (int Count, FrameCost Longest)>();
+        var (collected, collectedInside) = (default(FrameEvents), default(FrameEvents));
 
         var game = new Play();
         FrameMeter.Watch(game, window, frame =>
@@ -26,10 +34,20 @@ internal static class FrameFigures
             if (frame.ChangedScene)
             {
                 change = frame.Whole > change.Whole ? frame : change;
+                changes++;
+                slowChanges += frame.Whole > ChangeBudget ? 1 : 0;
+                collected = collected.Plus(frame.Events);
                 return;
             }
+            collectedInside = collectedInside.Plus(frame.Events);
             inside = frame.Whole > inside.Whole ? frame : inside;
             slow += frame.Whole > 16 ? 1 : 0;
+            if (frame.Whole > Budget)
+            {
+                var cause = frame.Events.Cause;
+                var (count, longest) = over.GetValueOrDefault(cause);
+                over[cause] = (count + 1, frame.Whole > longest.Whole ? frame : longest);
+            }
             if (!scenes.TryGetValue(frame.Scene.Title, out var samples))
                 scenes[frame.Scene.Title] = samples = (new(), new());
             samples.Work.Add(frame.Work);
@@ -46,9 +64,14 @@ internal static class FrameFigures
         Print("whole frame, median", $"{heaviest.Value.Whole.Median:0.00} ms ({heaviest.Key})");
         Print("whole frame against the bare loop", $"{heaviest.Value.Whole.Median / bare.Median:0.00} times");
         Print("longest frame at a scene change", $"{change}");
+        Print($"scene changes over {ChangeBudget:0} ms", $"{slowChanges} of {changes}");
+        Print("collections at scene changes", $"{collected.Collections} pausing {collected.Paused:0} ms in all");
         Print("longest frame inside a scene", $"{inside}");
+        Print("collections inside scenes", $"{collectedInside.Collections} pausing {collectedInside.Paused:0} ms in all");
         Print("longest frame of the bare loop", $"{bare.Longest:0.0} ms (of {BareLoop.Frames})");
         Print("frames over 16 ms inside a scene", $"{slow} of {frames}");
+        foreach (var (cause, (count, longest)) in over.OrderBy(entry => entry.Key))
+            Print($"frames over {Budget:0.0} ms inside a scene that held {cause}", $"{count}, the longest {longest}");
         Print("resident memory, peak", $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
     }
 

@@ -26,6 +26,19 @@ internal readonly record struct FrameCost(Scene Scene, int Number, double Work, 
 /// <param name="Awaited">Textures that the frame waited to have drawn.</param>
 internal readonly record struct FrameEvents(int Collections, double Paused, long Compiled, long Made, double Making, long Awaited)
 {
+    /// <summary>What the frame held that can make a frame long by itself; of several, the first named here.</summary>
+    public string Cause => (Collections, Compiled, Made) switch
+    {
+        ( > 0, _, _) => "a collection",
+        (_, > 0, _) => "a compilation",
+        _ when Awaited > 0 => "a drawing that it waited for",
+        (_, _, > 0) => "only textures drawn beforehand",
+        _ => "none of these",
+    };
+
+    public FrameEvents Plus(FrameEvents more) => new(Collections + more.Collections, Paused + more.Paused, Compiled + more.Compiled,
+        Made + more.Made, Making + more.Making, Awaited + more.Awaited);
+
     public override string ToString() =>
         $"{Collections} collections pausing {Paused:0.0} ms, {Compiled} methods compiled, {Made} textures made in {Making:0.0} ms, {Awaited} awaited";
 }
@@ -35,7 +48,7 @@ internal static class FrameMeter
 {
     public static void Watch(Play game, Window window, Action<FrameCost> report)
     {
-        var painter = new Painter();
+        var (painter, memory) = (new Painter(), new SceneMemory());
         var (began, allocated, shown, number) = (0L, 0L, default(Scene), 0);
         var before = default(Tally);
         game.Ticking += () =>
@@ -45,6 +58,7 @@ internal static class FrameMeter
         };
         game.Ticked += () =>
         {
+            memory.Tend(game.Engine.Scene, window.Renderer.IsDrawing);
             var list = painter.Paint(game.Engine);
             var work = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
             window.Renderer.Draw(game.Engine, list);

@@ -10,6 +10,7 @@ internal sealed unsafe class Photographer : IDisposable
 {
     private readonly HeadlessHost log = new();
     private readonly Painter painter = new();
+    private readonly SceneMemory memory = new();
     private readonly Dictionary<string, List<string>> filesByScreen = [];
     private readonly List<Task> writing = [];
     private readonly Window window;
@@ -28,6 +29,7 @@ internal sealed unsafe class Photographer : IDisposable
 
     public void Shoot(Play game, string label)
     {
+        memory.Tend(game.Engine.Scene, window.Renderer.IsDrawing);
         window.Renderer.Draw(game.Engine, painter.Paint(game.Engine), still: true);
         if (log.Errors is [var error, ..])
             throw game.Fault(error);
