@@ -18,7 +18,9 @@ public static class App
         // Released last, once the final save is on the disk.
         using var saveLock = SaveLock.Take(folder, log);
         if (saveLock is null)
+        {
             return TellAlreadyOpen(folder, log);
+        }
 
         // The first drawing is slow; let it happen while the window opens.
         _ = Task.Run(() => Rasteriser.Draw(KitArt.AppIcon.Drawing, 1).Dispose());
@@ -52,9 +54,15 @@ public static class App
 
         // Windows reads an ampersand in a message box's text as the mark of a shortcut key, and shows it only doubled.
         if (OperatingSystem.IsWindows())
+        {
             message = message.Replace("&", "&&", StringComparison.Ordinal);
+        }
+
         if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, Window.Title, message, null))
+        {
             log.Debug($"The message cannot be shown: {SDL_GetError()}");
+        }
+
         return 0;
     }
 
@@ -68,15 +76,23 @@ public static class App
             var frames = pacer.AwaitFrames();
             events.TakeAll();
             for (var i = 0; i < frames; i++)
+            {
                 engine.Tick();
+            }
+
             memory.Tend(engine.Scene, window.Renderer.IsDrawing);
             window.Renderer.Draw(engine, painter.Paint(engine));
             window.Present();
 
             if (announced != engine.Scene)
+            {
                 engine.Host.Log.Debug($"Showing \"{(announced = engine.Scene).Title}\"");
+            }
+
             if (events.IsMinimised)
+            {
                 SleepWhileMinimised(events, audio);
+            }
         }
     }
 
@@ -84,7 +100,10 @@ public static class App
     {
         audio.Pause();
         while (events is { IsMinimised: true, WantsToQuit: false })
+        {
             events.AwaitNext();
+        }
+
         audio.Resume();
     }
 

@@ -18,28 +18,41 @@ public sealed unsafe class AudioDevice : IDisposable
         mixer = GCHandle.Alloc(source);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Clip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixer));
+        }
+
         if (stream is null)
+        {
             log.Error("No sound device could be opened, so the game plays silently.");
+        }
+
         Resume();
     }
 
     public void Pause()
     {
         if (stream is not null)
+        {
             SDL_PauseAudioStreamDevice(stream);
+        }
     }
 
     public void Resume()
     {
         if (stream is not null)
+        {
             SDL_ResumeAudioStreamDevice(stream);
+        }
     }
 
     public void Dispose()
     {
         if (stream is not null)
+        {
             SDL_DestroyAudioStream(stream);
+        }
+
         mixer.Free();
     }
 

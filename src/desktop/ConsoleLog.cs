@@ -8,7 +8,9 @@ public sealed class ConsoleLog : ILog
     public void Debug(string line)
     {
         if (verbose)
+        {
             Console.Error.WriteLine(line);
+        }
     }
 
     public void Error(string line) => Console.Error.WriteLine(line);

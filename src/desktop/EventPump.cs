@@ -23,10 +23,15 @@ public sealed unsafe class EventPump(Window window, Input input)
     {
         SDL_Event next;
         while (SDL_PollEvent(&next))
+        {
             Take(next);
+        }
 
         if (cursorVisible == input.CursorVisible)
+        {
             return;
+        }
+
         cursorVisible = input.CursorVisible;
         _ = cursorVisible ? SDL_ShowCursor() : SDL_HideCursor();
     }
@@ -36,7 +41,9 @@ public sealed unsafe class EventPump(Window window, Input input)
     {
         SDL_Event next;
         if (SDL_WaitEvent(&next))
+        {
             Take(next);
+        }
     }
 
     private void Take(in SDL_Event next)
@@ -85,7 +92,10 @@ public sealed unsafe class EventPump(Window window, Input input)
     {
         // A trackpad reports its fingers too, but they do not lie on the picture.
         if (SDL_GetTouchDeviceType(finger.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+        {
             return;
+        }
+
         var (width, height) = window.Size;
         input.Post(new(action, ToView(finger.x * width, finger.y * height), (long)finger.fingerID & long.MaxValue));
     }

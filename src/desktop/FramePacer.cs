@@ -18,7 +18,9 @@ internal sealed class FramePacer
         // A frame that is nearly due is taken at once, so that a display's own rhythm does not make frames pair up.
         var early = due - Stopwatch.GetTimestamp() - Period / 8;
         if (early > 0)
+        {
             Thread.Sleep(Stopwatch.GetElapsedTime(0, early));
+        }
 
         var frames = 1 + Math.Max(0, Stopwatch.GetTimestamp() - due) / Period;
         due += frames * Period;

@@ -18,23 +18,32 @@ public static unsafe class LinuxLibraries
     public static void Tune()
     {
         if (!OperatingSystem.IsLinux())
+        {
             return;
+        }
+
         trim = (delegate* unmanaged[Cdecl]<nuint, int>)Export("libc.so.6", "malloc_trim");
 
         // Left to itself, the allocator keeps the memory of freed pictures, and the game grows with every scene.
         if (Export("libc.so.6", "mallopt") is not 0 and var setOption)
         {
             foreach (var (_, option, value) in AllocatorOptions)
+            {
                 ((delegate* unmanaged[Cdecl]<int, int, int>)setOption)(option, value);
+            }
         }
 
         // Without a sound card this library prints a page of complaints; the game says it in one line.
         if (Export("libasound.so.2", "snd_lib_error_set_handler") is not 0 and var setHandler)
+        {
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
 
         // Looking for a Wayland display outside a desktop login prints an error of its own.
         if (Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
             SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        }
     }
 
     /// <summary>
@@ -44,7 +53,9 @@ public static unsafe class LinuxLibraries
     public static void ReturnFreedMemory()
     {
         if (trim is not null)
+        {
             _ = trim(0);
+        }
     }
 
     /// <summary>The same in the background, without making garbage, for it takes some milliseconds.</summary>

@@ -25,9 +25,14 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHintWithPriority(SDL_HINT_RENDER_VSYNC, "1", SDL_HintPriority.SDL_HINT_DEFAULT);
         SDL_SetAppMetadata(Title, "1.0", "org.example.glittergrill");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
             throw new NoDisplayException(SDL_GetError() ?? "");
+        }
+
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
             throw new NoDisplayException("no display was found");
+        }
 
         var display = SDL_GetPrimaryDisplay();
         var place = WindowPlacement.Place(SDL_GetDisplayContentScale(display), UsableArea(display), Frame.None);
@@ -35,13 +40,18 @@ public sealed unsafe class Window : IDisposable
         Handle = SDL_CreateWindow(Title, place.Width, place.Height, flags);
         Target = Handle is null ? null : SDL_CreateRenderer(Handle, (Utf8String)null);
         if (Target is null)
+        {
             throw new NoDisplayException(SDL_GetError() ?? "");
+        }
 
         SDL_SetWindowMinimumSize(Handle, 320, 180);
         SDL_SetWindowPosition(Handle, place.X, place.Y);
         Renderer = new(Target, log);
         if (hidden)
+        {
             return;
+        }
+
         SetIcon();
         SDL_ShowWindow(Handle);
         FitWithFrame(display, log);
@@ -78,7 +88,10 @@ public sealed unsafe class Window : IDisposable
     {
         SDL_Rect area;
         if (!SDL_GetDisplayUsableBounds(display, &area) && !SDL_GetDisplayBounds(display, &area))
+        {
             area = new() { w = 1280, h = 720 };
+        }
+
         return new(area.x, area.y, area.w, area.h);
     }
 

@@ -70,7 +70,9 @@ public static class SceneList
         for (var index = 0; index < All.Count; index++)
         {
             if (All[index].Name == name)
+            {
                 return index;
+            }
         }
         throw new ArgumentException($"no scene is named \"{name}\"", nameof(name));
     }
@@ -81,7 +83,10 @@ public static class SceneList
     public static Engine Launch(Host host, Func<IAds, IAds>? watchAds = null, IReadOnlyList<SceneEntry>? scenes = null)
     {
         foreach (var clip in Sounds.All)
+        {
             host.Audio.Prepare(clip);
+        }
+
         var engine = new Engine(host, scenes ?? All, run => (watchAds ?? (ads => ads))(new HouseAds(run)));
         engine.LoadScene(Scenes.First);
         return engine;

@@ -55,7 +55,10 @@ public sealed class Engine
     public T Shared<T>() where T : new()
     {
         if (!shared.TryGetValue(typeof(T), out var value))
+        {
             shared[typeof(T)] = value = new T();
+        }
+
         return (T)value;
     }
 
@@ -76,14 +79,23 @@ public sealed class Engine
         StartNewBehaviours();
         Input.RunFrame();
         for (var i = 0; i < behaviours.Count; i++)
+        {
             behaviours[i].RunFrame();
+        }
+
         Sequences.RunFrame();
         Tweens.RunFrame(Time.Delta);
 
         while (frameEnd.TryDequeue(out var removal))
+        {
             removal();
+        }
+
         if (nextScene is { } entry)
+        {
             ChangeScene(entry);
+        }
+
         behaviours.RemoveAll(static behaviour => behaviour.IsDestroyed);
         Host.Preferences.Commit();
     }
@@ -107,7 +119,9 @@ public sealed class Engine
     internal void Report(string fault)
     {
         if (reported.Add(fault))
+        {
             Host.Log.Error($"Scene \"{Scene.Title}\": {fault}");
+        }
     }
 
     internal void Enlist(Behaviour behaviour) => behaviours.Add(behaviour);
@@ -117,7 +131,9 @@ public sealed class Engine
     private void StartNewBehaviours()
     {
         for (var i = 0; i < behaviours.Count; i++)
+        {
             behaviours[i].StartIfNew();
+        }
     }
 
     private void ChangeScene(SceneEntry entry)
@@ -132,7 +148,10 @@ public sealed class Engine
         IsLayingOut = false;
 
         for (var i = 0; i < behaviours.Count; i++)
+        {
             behaviours[i].Refresh();
+        }
+
         StartNewBehaviours();
     }
 }

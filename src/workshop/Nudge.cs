@@ -13,7 +13,9 @@ internal sealed class Nudge(Func<Node?> next, Vector2 offset, float patience) : 
         target = wanted;
         Node.Child(0).Shown = target is not null && waited >= patience;
         if (target is not null)
+        {
             Node.WorldPosition = target.WorldPosition + offset;
+        }
     }
 }
 

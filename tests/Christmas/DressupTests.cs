@@ -86,7 +86,10 @@ public class DressupTests
         var save = new MemoryPreferences();
         var scarves = Wardrobe.Scarves.Category;
         foreach (var scarf in scarves.Items)
+        {
             save[scarves.KeyPrefix + scarf.Id] = 1;
+        }
+
         game = Play.From(Scenes.Dressup, state => state.necklace_name = "necklace-pearls", save: save);
         SalonPlayer.Open(game, Wardrobe.Hair.Category);
         SalonPlayer.Choose(game, Wardrobe.Hair.Category, "mermaid");

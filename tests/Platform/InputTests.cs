@@ -9,7 +9,10 @@ public class InputTests
     {
         var game = Box(_ => { });
         foreach (var action in new[] { PointerAction.Press, PointerAction.Release, PointerAction.Press, PointerAction.Release })
+        {
             game.Engine.Input.Post(new(action, Vector2.Zero));
+        }
+
         game.Wait(0.1f);
         Assert.Equal(["press", "release", "press", "release"], heard);
     }
@@ -90,6 +93,8 @@ public class InputTests
         var content = window.Add("Content");
         window.Attach(new ScrollView { Content = content, Overflow = 3.5f, Area = Rect.Sized(2, 2.4f) });
         for (var i = 0; i < 6; i++)
+        {
             content.Add($"Item{i}", KitArt.Button(Icon.Tick), 0, 1 - i).Clicks(() => heard.Add(scene.Engine.Input.Selected!.Name));
+        }
     });
 }

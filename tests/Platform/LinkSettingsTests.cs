@@ -5,7 +5,7 @@ public sealed class LinkSettingsTests : FileTest
     private readonly List<string> launched = [];
 
     [Fact]
-    public void EveryNameHasAShippedSettingThatOpens()
+    public void Every_name_has_a_shipped_setting_that_opens()
     {
         var links = Load(Path.Combine(AppContext.BaseDirectory, "links.json"));
         var names = typeof(Link).GetFields().Select(field => (string)field.GetRawConstantValue()!).ToList();
@@ -25,7 +25,7 @@ public sealed class LinkSettingsTests : FileTest
     [InlineData("[]", false, 1)]
     [InlineData("", false, 1)]
     [InlineData(null, false, 1)]
-    public void DefaultsStandInForWhatTheFileDoesNotGive(string? text, bool ownStore, int errors)
+    public void Defaults_stand_in_for_what_the_file_does_not_give(string? text, bool ownStore, int errors)
     {
         if (text is not null)
         {
@@ -46,7 +46,7 @@ public sealed class LinkSettingsTests : FileTest
     [InlineData("file:///etc/passwd")]
     [InlineData("javascript:alert(1)")]
     [InlineData("--flag https://example.org")]
-    public void OnlyWebAddressesReachTheBrowser(string address)
+    public void Only_web_addresses_reach_the_browser(string address)
     {
         Load(null).Open(address);
 
@@ -55,7 +55,7 @@ public sealed class LinkSettingsTests : FileTest
     }
 
     [Fact]
-    public void AMissingBrowserGivesOneLine()
+    public void A_missing_browser_gives_one_line()
     {
         Load(null, "no browser").Open("http://example.org/a \"b\"");
 

@@ -10,7 +10,7 @@ public class MixerTests
     [InlineData(60)]
     [InlineData(1000)]
     [InlineData(12000)]
-    public void ASuddenPileOfVoicesStaysUnderTheCeilingAndTheMixRecovers(int hertz)
+    public void A_sudden_pile_of_voices_stays_under_the_ceiling_and_the_mix_recovers(int hertz)
     {
         // At 12 kHz, this phase puts every crest halfway between two samples.
         var loud = Ready(0.2f, i => MathF.Sin(MathF.Tau * (i * hertz % Clip.SampleRate) / Clip.SampleRate + MathF.PI / 4));
@@ -27,7 +27,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void ALoopGoesOnUntilStoppedAndThenFades()
+    public void A_loop_goes_on_until_stopped_and_then_fades()
     {
         var voice = mixer.Play(Steady(0.5f), 0.5f, loop: true);
         Render(0.1f);
@@ -40,7 +40,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void StoppingAnEndedVoiceLeavesItsSuccessorAlone()
+    public void Stopping_an_ended_voice_leaves_its_successor_alone()
     {
         var ended = mixer.Play(Steady(0.5f), 1, loop: false);
         Assert.Equal(0, Render(0.2f)[^1]);
@@ -50,7 +50,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void AFloodOfEffectsIsCappedSparesTheMusicAndAllocatesNothing()
+    public void A_flood_of_effects_is_capped_spares_the_music_and_allocates_nothing()
     {
         var effect = Ready(1, _ => 0.01f);
         var buffer = new float[64];
@@ -70,7 +70,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void AClipStillInTheMakingWaitsInSilenceAndThenPlays()
+    public void A_clip_still_in_the_making_waits_in_silence_and_then_plays()
     {
         using var finish = new ManualResetEventSlim();
         var slow = new Clip("slow", 0.1f, samples =>

@@ -5,7 +5,7 @@ public sealed class PreferencesFileTests : FileTest
     private string Save => PathOf("preferences.json");
 
     [Fact]
-    public void SavesWholeFramesByItselfAndTheRestAtExit()
+    public void Saves_whole_frames_by_itself_and_the_rest_at_exit()
     {
         using (var preferences = Open())
         {
@@ -22,7 +22,7 @@ public sealed class PreferencesFileTests : FileTest
     }
 
     [Fact]
-    public void FramesThatChangeNothingNeitherAllocateNorWrite()
+    public void Frames_that_change_nothing_neither_allocate_nor_write()
     {
         using (var preferences = Open())
         {
@@ -48,7 +48,7 @@ public sealed class PreferencesFileTests : FileTest
     [InlineData("{\"oven\": 2, \"coins\": 12", 2)]
     [InlineData("{\"oven\": 2} and more", 2)]
     [InlineData("{\"coins\": \"many\", \"a\": {\"coins\": 1}, \"b\": 1.5, \"c\": 9999999999, \"oven\": 2}", 2)]
-    public void ADamagedSaveIsSetAsideAndAllThatCanBeKeptIsKept(string damaged, int oven)
+    public void A_damaged_save_is_set_aside_and_all_that_can_be_kept_is_kept(string damaged, int oven)
     {
         using (var first = Open())
         {
@@ -65,7 +65,7 @@ public sealed class PreferencesFileTests : FileTest
     }
 
     [Fact]
-    public void NoDamagedFileIsEverOverwritten()
+    public void No_damaged_file_is_ever_overwritten()
     {
         string[] texts = ["earlier", "{\"coins\": 7,", "{\"coins\": 6, \"oven\": 1,"];
         File.WriteAllText(PathOf("preferences.damaged-1.json"), texts[0]);
@@ -80,7 +80,7 @@ public sealed class PreferencesFileTests : FileTest
     }
 
     [Fact]
-    public void AnUnwritableFolderGivesOneLineAndIsTriedAgain()
+    public void An_unwritable_folder_gives_one_line_and_is_tried_again()
     {
         var blocked = PathOf("blocked");
         File.WriteAllText(blocked, "");
@@ -101,7 +101,7 @@ public sealed class PreferencesFileTests : FileTest
     }
 
     [Fact]
-    public void AnUnreadableSaveIsLeftAlone()
+    public void An_unreadable_save_is_left_alone()
     {
         File.WriteAllText(Save, "{\"coins\": 125}");
         PreferencesFile preferences;

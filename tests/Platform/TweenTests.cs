@@ -85,7 +85,9 @@ public class TweenTests
     public void No_ease_jumps()
     {
         foreach (var ease in Enum.GetValues<Ease>())
+        {
             Assert.All(Enumerable.Range(0, 1000), i => Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.01f, 0.01f));
+        }
     }
 
     private sealed class Waiter : Behaviour

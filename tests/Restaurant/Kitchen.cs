@@ -12,7 +12,10 @@ internal sealed class Kitchen
     {
         Game = Play.From(scene, seed: seed, save: save);
         while (Board.CustomerCallTime != callTime)
+        {
             Game.JumpTo(scene);
+        }
+
         openedAt = Game.Engine.Time.Now;
     }
 

@@ -97,7 +97,9 @@ public sealed class KitchenSelectionTests
     {
         var game = Play.From(scene);
         foreach (var button in new[] { "Rate_Button", "More_Button", "Policy_Button" })
+        {
             TapAndSettle(game, button);
+        }
 
         Assert.Equal(["/store/glitter-grill", "/store/developer", "/glitter-grill/privacy"],
             game.Host.OpenedPages.Select(page => new Uri(page).AbsolutePath));
@@ -149,6 +151,8 @@ public sealed class KitchenSelectionTests
     private static void Shut(Scene scene, params string[] levels)
     {
         foreach (var node in scene.Tree().Where(node => levels.Contains(node.Name)))
+        {
             node.Get<ClickButton>().Interactable = false;
+        }
     }
 }

@@ -122,7 +122,10 @@ public sealed class KitchenStationTests
         Assert.Equal(scene == Pizza ? 12 : 0, game.Find("Lock").Children.Count(game.IsVisible));
 
         foreach (var slot in kitchen.Board.Grill)
+        {
             slot.Scale = Vector2.One;
+        }
+
         var stations = game.All<VornButton>()
             .Select(button => (button.Node, Area: button.Node.Get<HitBox>().Area.Transformed(button.Node.ToView)))
             .Where(station => station.Area.Width > 0 && station.Node.Parent?.Name != "Lock").ToArray();

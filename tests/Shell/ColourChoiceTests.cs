@@ -79,10 +79,16 @@ public sealed class ColourChoiceTests
         game.Tap(room.Button("Blue"));
         game.Wait(1);
         if (justBefore)
+        {
             game.Tap(room.Button("Blue"));
+        }
+
         game.Drag("Blue_Bottle", to: (0, 0));
         if (!justBefore)
+        {
             game.TapAt(game.ToView(game.Find(room.Button("Green")).WorldPosition));
+        }
+
         game.Wait(1);
 
         Assert.Equal(room.Poured, game.Find("Blue_Bottle").Position);

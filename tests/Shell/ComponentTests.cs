@@ -83,9 +83,13 @@ public class ComponentTests
             var offers = scene.AddScript(new OfferWall());
             var watch = new ClickButton(offers.ShowRewardedVideo) { Area = Rect.Sized(1, 1) };
             if (onItem)
+            {
                 scene.AddCanvas().Add("Dress_1").Add("Watch").With(watch);
+            }
             else
+            {
                 scene.AddCanvas("Watch").With(watch);
+            }
         });
         game.Tap("Watch");
         Assert.Equal(requests, string.Join(' ', game.Host.AdRequests));
@@ -97,7 +101,9 @@ public class ComponentTests
         var game = Play.On(scene =>
         {
             for (var i = 1; i <= 6; i++)
+            {
                 scene.With(new CPShow { cPObject = scene.Add($"{i}"), interval = 3 });
+            }
         });
         Assert.Equal(["3", "6"], game.Scene.Children.Skip(1).Where(spot => spot.Active).Select(spot => spot.Name));
     }

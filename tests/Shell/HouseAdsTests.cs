@@ -14,7 +14,9 @@ public sealed class HouseAdsTests
         var banner = game.Find("Ad_Banner");
         var covered = banner.Sprite!.Bounds.Transformed(banner.ToView);
         for (var frame = 0; frame < 150; frame++, game.Frame())
+        {
             Assert.DoesNotContain(game.All<Touchable>(), button => button.Area.Transformed(button.Node.ToView).Overlaps(covered));
+        }
     }
 
     [Fact]

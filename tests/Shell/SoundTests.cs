@@ -11,7 +11,7 @@ public class SoundTests
     ];
 
     [Fact]
-    public void EveryClipIsAudibleFiniteAndLeavesHeadroom() => Assert.All(Sounds.All.Concat(Tunes), clip =>
+    public void Every_clip_is_audible_finite_and_leaves_headroom() => Assert.All(Sounds.All.Concat(Tunes), clip =>
     {
         Assert.True(clip.Samples.All(float.IsFinite));
         Assert.InRange(clip.Samples.Max(Math.Abs), 0.05f, 0.75f);
@@ -19,11 +19,11 @@ public class SoundTests
     });
 
     [Fact]
-    public void OneShotsStartAndEndInSilence() => Assert.All(Sounds.All.Except(Loops), clip =>
+    public void One_shots_start_and_end_in_silence() => Assert.All(Sounds.All.Except(Loops), clip =>
         Assert.InRange(clip.Samples[..2].Concat(clip.Samples[^24..]).Max(Math.Abs), 0, 0.002f));
 
     [Fact]
-    public void LoopsJoinAsSmoothlyAsTheyRun() => Assert.All(Loops, clip =>
+    public void Loops_join_as_smoothly_as_they_run() => Assert.All(Loops, clip =>
     {
         const int Reach = 200;
         float[] around = [.. clip.Samples[^Reach..], .. clip.Samples[..Reach]];
@@ -34,7 +34,7 @@ public class SoundTests
     });
 
     [Fact]
-    public void TheMusicIsLongAndLiesUnderTheEffects() => Assert.All(Tunes, tune =>
+    public void The_music_is_long_and_lies_under_the_effects() => Assert.All(Tunes, tune =>
     {
         Assert.True(tune.Seconds >= 30);
         Assert.True(Average(tune) < Average(Sounds.Pour) - 6);

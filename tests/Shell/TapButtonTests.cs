@@ -66,11 +66,19 @@ public class TapButtonTests
         game.Press(game.Find("A"), finger);
         game.Wait(0.1f);
         if (slidOff)
+        {
             game.MoveTo(Away, finger: finger);
+        }
+
         if (how == "focus lost")
+        {
             game.Engine.Input.CancelAll();
+        }
         else
+        {
             game.Engine.Input.Post(new(PointerAction.Cancel, default, finger));
+        }
+
         game.Wait(0.1f);
         Assert.Equal(messages, string.Join(' ', heard));
         Assert.Equal(Vector2.One, game.Find("A").Scale);
@@ -92,7 +100,10 @@ public class TapButtonTests
     public void A_second_finger_presses_until_a_drag_piece_has_run(bool dragPiece, string messages)
     {
         if (dragPiece)
+        {
             game.Scene.Add("Piece", -3, 0).With(new Drag());
+        }
+
         game.Press(game.Find("A"), finger: 1);
         game.Press(game.Find("B"), finger: 2);
         game.Wait(0.1f);

@@ -15,6 +15,8 @@ public sealed class BackPiece(IReadOnlyList<Garment> garments) : Component, IVis
     public void Draw(DrawList list, in Placement at)
     {
         if (Node.Parent is { Shown: true, Sprite: { } front } && backs.TryGetValue(front.Drawing, out var back))
+        {
             list.Quad(back.Drawing, at.ToView, Color.White);
+        }
     }
 }

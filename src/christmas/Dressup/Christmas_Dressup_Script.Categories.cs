@@ -37,7 +37,9 @@ public sealed partial class Christmas_Dressup_Script
     {
         button_sound_play();
         if (!TakeOff(shoes, ContainerOf(Wardrobe.Shoes)))
+        {
             Run(shoes_wait(Spawn(shoes, Wardrobe.Shoes)));
+        }
     }
 
     public void scarf_panel_work() => Accessorise(scarf, Wardrobe.Scarves);
@@ -56,7 +58,10 @@ public sealed partial class Christmas_Dressup_Script
         button_sound_play();
         var container = ContainerOf(rail);
         if (TakeOff(category, container))
+        {
             return;
+        }
+
         Clear(container);
         Spawn(category, rail);
         win_sound_play();
@@ -70,10 +75,16 @@ public sealed partial class Christmas_Dressup_Script
 
         // Shoes can be taken off again in mid-flight.
         if (copy.IsDestroyed)
+        {
             yield break;
+        }
+
         copy.Order = rail.Order;
         if (ContainerOf(rail).Children is [var oldest, _, ..])
+        {
             oldest.Destroy();
+        }
+
         win_sound_play();
     }
 

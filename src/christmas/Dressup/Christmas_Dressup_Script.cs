@@ -56,7 +56,10 @@ public sealed partial class Christmas_Dressup_Script : SalonScript
     private void Restore(string partName, string? worn, params Category[] sources)
     {
         if (sources.SelectMany(source => source.Sprites).FirstOrDefault(sprite => sprite.Name == worn) is not { } match)
+        {
             return;
+        }
+
         var part = Find(partName);
         (part.Sprite, part.Shown) = (match, true);
     }

@@ -27,7 +27,10 @@ public static class DressupLayout
         foreach (var rail in Wardrobe.Rails)
         {
             if (rail.Own is { } own)
+            {
                 AddBack(her.Add(rail.OwnPart, own.Front, rail.Target.X, rail.Target.Y).Ordered(rail.Order), [own]);
+            }
+
             her.Add(rail.Category.KeyPrefix);
 
             var panel = script.Panels.Single(panel => panel.Category == rail.Category);

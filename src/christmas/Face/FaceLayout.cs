@@ -52,6 +52,8 @@ public static class FaceLayout
     {
         var part = face.Add($"Character_{name}", natural).Hidden();
         if (natural is not null)
+        {
             face.Add($"Natural_{name}", natural).With(new ShownWhile(() => !part.Shown));
+        }
     }
 }

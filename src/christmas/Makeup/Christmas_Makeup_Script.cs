@@ -35,7 +35,9 @@ public sealed partial class Christmas_Makeup_Script : SalonScript
     {
         Open(category);
         foreach (var (i, point) in spot.Sparkles.Index())
+        {
             Find(SparkleNames[i]).Position = point;
+        }
     }
 
     /// <summary>Shows the tapped item on its part of the face, or takes it off if it is showing.</summary>
@@ -43,7 +45,10 @@ public sealed partial class Christmas_Makeup_Script : SalonScript
     {
         button_sound_play();
         if (category.SpriteNamed(Tapped(category)) is not { } sprite)
+        {
             return;
+        }
+
         var part = Find(spot.Part);
         if (category.save == sprite.Name)
         {
@@ -65,7 +70,10 @@ public sealed partial class Christmas_Makeup_Script : SalonScript
     {
         Swap(category, FaceSpot.Mouth);
         if (category.save is null)
+        {
             return;
+        }
+
         other.save = null;
         other.helper = true;
     }
@@ -88,6 +96,8 @@ public sealed partial class Christmas_Makeup_Script : SalonScript
     {
         win_sound_play();
         for (var i = 0; i < spot.Sparkles.Length; i++)
+        {
             Effect(SparkleNames[i]).Play();
+        }
     }
 }

@@ -28,7 +28,9 @@ public static class MakeupLayout
 
         // They start where the panel that is open at first needs them.
         foreach (var (name, at) in Christmas_Makeup_Script.SparkleNames.Zip(FaceSpot.Mouth.Sparkles.Append(Vector2.Zero)))
+        {
             scene.AddParticles(name, Styles.Sparkle, at.X, at.Y);
+        }
 
         var canvas = scene.AddPanels(
             script,

@@ -33,7 +33,9 @@ public abstract class SalonScript : RoomScript
         {
             yield return Wait(0.01f);
             if (lens.Zoom > WideEnough)
+            {
                 lens.Zoom -= ZoomStep;
+            }
         }
     }
 
@@ -41,7 +43,9 @@ public abstract class SalonScript : RoomScript
     protected static void Clear(Node container)
     {
         foreach (var copy in container.Children)
+        {
             copy.Destroy();
+        }
     }
 
     /// <summary>Opens the items whose clip was watched on an earlier visit.</summary>
@@ -50,7 +54,10 @@ public abstract class SalonScript : RoomScript
         foreach (var item in Panels.SelectMany(category => category.ad_array))
         {
             if (Preferences[OfferWall.UnlockKey(item)] != 1)
+            {
                 continue;
+            }
+
             item.Child(0).Active = false;
             item.Get<ClickButton>().Enabled = true;
         }
@@ -59,11 +66,16 @@ public abstract class SalonScript : RoomScript
     protected override void OnFrame()
     {
         if (main_helper)
+        {
             return;
+        }
+
         for (var i = 0; i < Panels.Count; i++)
         {
             if (!Panels[i].helper)
+            {
                 return;
+            }
         }
         main_helper = true;
         Celebrate();
@@ -87,7 +99,10 @@ public abstract class SalonScript : RoomScript
     protected bool TakeOff(ItemPanel category, Node container)
     {
         if (category.save != Tapped(category))
+        {
             return false;
+        }
+
         Clear(container);
         category.save = null;
         return true;
@@ -100,7 +115,10 @@ public abstract class SalonScript : RoomScript
         copy.WorldPosition = Input.WorldPosition;
         copy.Reparent(container);
         if (category.SpriteNamed(Tapped(category)) is { } sprite)
+        {
             (copy.Sprite, copy.Shown) = (sprite, true);
+        }
+
         copy.MoveTo(target, FlightSeconds);
         copy.ScaleTo(1, FlightSeconds, Ease.OutBack);
         category.helper = true;
@@ -111,6 +129,8 @@ public abstract class SalonScript : RoomScript
     private void ShowOnly(ItemPanel? shown)
     {
         foreach (var category in Panels)
+        {
             category.panel.Active = category == shown;
+        }
     }
 }

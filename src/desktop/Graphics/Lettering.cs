@@ -16,7 +16,10 @@ internal static class Lettering
             StrokeWidth = font.Size * Typesetting.OutlineShare,
         };
         if (caption.Outline is { } outline)
+        {
             Write(outline, SKPaintStyle.Stroke);
+        }
+
         Write(caption.Color, SKPaintStyle.Fill);
 
         void Write(Color color, SKPaintStyle style)

@@ -16,17 +16,24 @@ internal static class LineBreaking
         for (var first = 0; first < count; first++)
         {
             for (var end = first + 1; end <= count; end++)
+            {
                 widths[first, end] = font.MeasureText(Line(words, first, end));
+            }
         }
 
         for (var lines = 1; lines <= count; lines++)
         {
             var fewestWords = lines == count ? 1 : 2;
             if (fewestWords * lines > count)
+            {
                 continue;
+            }
+
             var (widest, ends) = Narrowest(widths, count, lines, fewestWords);
             if (widest <= room)
+            {
                 return [.. ends.Select((end, i) => Line(words, i == 0 ? 0 : ends[i - 1], end))];
+            }
         }
         return null;
     }
@@ -40,7 +47,9 @@ internal static class LineBreaking
         for (var j = 0; j <= lines; j++)
         {
             for (var i = 0; i <= count; i++)
+            {
                 widest[j, i] = float.PositiveInfinity;
+            }
         }
         widest[0, 0] = 0;
         for (var j = 1; j <= lines; j++)
@@ -51,14 +60,19 @@ internal static class LineBreaking
                 {
                     var candidate = MathF.Max(widest[j - 1, start], widths[start, i]);
                     if (candidate < widest[j, i])
+                    {
                         (widest[j, i], from[j, i]) = (candidate, start);
+                    }
                 }
             }
         }
 
         var ends = new int[lines];
         for (int j = lines, end = count; j > 0; end = from[j, end], j--)
+        {
             ends[j - 1] = end;
+        }
+
         return (widest[lines, count], ends);
     }
 

@@ -61,10 +61,16 @@ internal sealed unsafe class Raster(Picture picture, float pixelsPerUnit) : IDis
     public void Dispose()
     {
         if (IsDrawn)
+        {
             job!.Value.Dispose();
+        }
+
         job = null;
         if (IsReady)
+        {
             SDL_DestroyTexture(Texture);
+        }
+
         Texture = null;
         Bytes = 0;
     }

@@ -38,9 +38,13 @@ public static class Rasteriser
         canvas.Scale(bitmap.Width / bounds.Width / View.PixelsPerUnit, bitmap.Height / bounds.Height / View.PixelsPerUnit);
         canvas.Translate(-bounds.Left * View.PixelsPerUnit, bounds.Top * View.PixelsPerUnit);
         if (picture is Caption caption)
+        {
             Lettering.Draw(canvas, caption);
+        }
         else
+        {
             Draw(canvas, (Drawing)picture);
+        }
 
         using var recording = recorder.EndRecording();
         Paint(recording, bitmap);
@@ -75,7 +79,9 @@ public static class Rasteriser
             canvas.Restore();
         }
         if (drawing.IsSilhouette)
+        {
             canvas.DrawColor(SKColors.White, SKBlendMode.SrcIn);
+        }
     }
 
     /// <summary>The sheet as recorded drawing commands, which any number of threads may play at once.</summary>

@@ -38,10 +38,15 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, ILog log) : IDisposa
         foreach (ref readonly var batch in list.Batches)
         {
             if (batch.Count > 0 && textures.Get(batch.Picture, batch.Detail, still) is { } raster)
+            {
                 Draw(list.Vertices.Slice(batch.First, batch.Count), raster, box with { X = 0, Y = 0 }, batch.IsUpright);
+            }
         }
         if (inSight is not null)
+        {
             textures.Restock(inSight.Concat(Painter.Forecast(engine)));
+        }
+
         stocked = engine.Scene;
     }
 
@@ -51,14 +56,19 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, ILog log) : IDisposa
     {
         var inSight = list.Batches.ToArray().Where(batch => batch.Count > 0).Select(batch => (batch.Picture, batch.Detail)).ToArray();
         foreach (var (picture, detail) in inSight)
+        {
             textures.Order(picture, detail, urgent: true);
+        }
+
         return inSight;
     }
 
     private void Draw(ReadOnlySpan<Vertex> vertices, Raster raster, Letterbox box, bool isUpright)
     {
         if (buffer.Length < vertices.Length)
+        {
             buffer = new SDL_Vertex[vertices.Length * 2];
+        }
 
         // An upright picture is sharpest with its corner on the pixel grid.
         var corner = box.ToPixel(vertices[0].Position);
@@ -78,6 +88,8 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, ILog log) : IDisposa
 
         SDL_SetTextureBlendMode(raster.Texture, (SDL_BlendMode)(opaque ? SDL_BLENDMODE_NONE : SDL_BLENDMODE_BLEND_PREMULTIPLIED));
         fixed (SDL_Vertex* first = buffer)
+        {
             SDL_RenderGeometry(renderer, raster.Texture, first, vertices.Length, null, 0);
+        }
     }
 }

@@ -61,7 +61,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
         var wanted = forecast.ToArray();
         DropAllBut([.. wanted.Select(expected => expected.Picture)]);
         foreach (var (picture, detail) in wanted)
+        {
             Order(picture, detail, urgent: false);
+        }
     }
 
     public void BeginFrame()
@@ -71,7 +73,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
         for (var i = underWay.Count - 1; i >= 0 && budget > 0; i--)
         {
             if (underWay[i].IsDrawn)
+            {
                 budget -= UploadOverhead + Finish(underWay[i]);
+            }
         }
     }
 
@@ -81,20 +85,31 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
     {
         var right = RasterFor(picture, detail);
         if (right.LastWanted < frame - 1)
+        {
             right.WantedSince = frame;
+        }
+
         right.LastWanted = frame;
         if (right.IsReady)
+        {
             return right;
+        }
 
         var sizes = rasters[picture];
         var standIn = Nearest(sizes, right.PixelsPerUnit, ready: true);
         var worthDrawing = standIn is null || frame - right.WantedSince >= FramesBeforeRedraw;
         if (worthDrawing)
+        {
             Evict(sizes, standIn);
+        }
+
         if (!exact && (standIn is not null || picture is Drawing { IsSilhouette: true }))
         {
             if (worthDrawing)
+            {
                 Begin(right, urgent: true);
+            }
+
             return standIn;
         }
 
@@ -115,7 +130,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
         {
             var distance = Math.Abs(MathF.Log(raster.PixelsPerUnit / pixelsPerUnit));
             if ((ready ? raster.IsReady : raster.IsBegun) && distance < least)
+            {
                 (nearest, least) = (raster, distance);
+            }
         }
         return nearest;
     }
@@ -124,7 +141,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
     private Raster RasterFor(Picture picture, float detail)
     {
         if (!rasters.TryGetValue(picture, out var sizes))
+        {
             rasters[picture] = sizes = [];
+        }
 
         var step = MathF.Ceiling(MathF.Log2(Math.Max(detail, 0.05f) / MostEnlarged) * SizesPerDoubling);
         var size = PixelsPerUnit * MathF.Pow(2, step / SizesPerDoubling);
@@ -132,16 +151,26 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
         foreach (var raster in sizes)
         {
             if (raster.PixelsPerUnit == size)
+            {
                 exact = raster;
+            }
             else if (raster.IsBegun && raster.PixelsPerUnit > size && raster.PixelsPerUnit <= detail * PixelsPerUnit * MostShrunk)
+            {
                 larger = raster;
+            }
         }
 
         // At its natural size a picture is always drawn pixel for pixel.
         if (exact is not { IsBegun: true } && larger is not null && step != 0)
+        {
             return larger;
+        }
+
         if (exact is null)
+        {
             sizes.Add(exact = new(picture, size));
+        }
+
         return exact;
     }
 
@@ -161,7 +190,10 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
     private void Begin(Raster raster, bool urgent)
     {
         if (raster.IsBegun)
+        {
             return;
+        }
+
         raster.LastWanted = frame;
         raster.Begin(log, urgent);
         underWay.Add(raster);

@@ -37,7 +37,9 @@ public static class Typesetting
             var room = box.X - (caption.Outline is null ? 0 : font.Size * OutlineShare);
             var lines = Break(paragraphs, font, room);
             if (lines is not null && lines.Count * font.Size * LineHeight <= box.Y && (best is null || Worth(font.Size, lines.Count) > Worth(best)))
+            {
                 best = new(lines, font.Size);
+            }
         }
         return best ?? new(caption.Text.Split('\n'), font.Size);
     }
@@ -49,7 +51,10 @@ public static class Typesetting
         foreach (var words in paragraphs)
         {
             if (LineBreaking.Break(words, font, room) is not { } broken)
+            {
                 return null;
+            }
+
             lines.AddRange(broken);
         }
         return lines;

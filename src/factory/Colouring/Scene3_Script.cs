@@ -19,7 +19,9 @@ public sealed partial class Scene3_Script : StationScript
         SuccessBurst();
         Run(bottle_anim());
         foreach (var pigment in Pigment.All)
+        {
             Open(pigment.Button);
+        }
     }
 
     public void color_drag(Node bottle)

@@ -44,7 +44,9 @@ public static class FillingLayout
         machine.AddGate(Scene5_Script.Tap, tap.With("up"), 1.92f, 1.04f, script, nameof(script.tap_btn));
 
         foreach (var product in Product.All)
+        {
             AddProduct(belt, trolley, spotlight, product, streams[product.Stream], script);
+        }
 
         foreach (var pigment in Pigment.All)
         {
@@ -53,7 +55,9 @@ public static class FillingLayout
             foreach (var product in Product.All)
             {
                 for (var i = 0; i < product.Layers.Count; i++)
+                {
                     scene.AddResource(pigment.Folder.Filling(product, i + 1), ProductArt.Filling(product, pigment, i));
+                }
             }
         }
     }
@@ -115,7 +119,10 @@ public static class FillingLayout
     {
         var (lid, body) = (ProductArt.Part(product, "lid"), ProductArt.Part(product, "body"));
         foreach (var part in product.OpenParts == 1 ? [Sprite.Stack("open", lid, body)] : new[] { lid, body })
+        {
             node.Add("Open", part).Hidden();
+        }
+
         return node;
     }
 

@@ -40,7 +40,10 @@ public sealed class Scene5_Script : StationScript
         SetSprite("Tap", "Tap");
         yield return Wait(0.1f);
         if (Chosen is { } product)
+        {
             Effect(product.Stream).Stop();
+        }
+
         yield return Do(Celebrate(nextButtonX: 4.11f));
     }
 
@@ -52,11 +55,17 @@ public sealed class Scene5_Script : StationScript
     {
         SetSprite("Color", Folder.InTank);
         foreach (var stream in Streams)
+        {
             Effect(stream).Material = Scene.Resource<Material>(Folder.Material);
+        }
+
         yield return Wait(0.5f);
         yield return Wait(Find("Machine").MoveXTo(0.34f, seconds: 0.5f, Ease.Linear));
         if (Chosen is not { } product)
+        {
             yield break;
+        }
+
         yield return Wait(Find(product.Name).MoveTo(product.Spot, seconds: 0.5f, Ease.Linear));
         Open(product.Button);
     }
@@ -64,7 +73,10 @@ public sealed class Scene5_Script : StationScript
     private Steps OpenProduct(Product product, bool clicks = true)
     {
         if (clicks)
+        {
             button_sound_play();
+        }
+
         Claim(product.Button);
         yield return Wait(0.2f);
         Close(product.Button);
@@ -78,10 +90,15 @@ public sealed class Scene5_Script : StationScript
         {
             node.Shown = false;
             for (var part = 0; part < product.OpenParts; part++)
+            {
                 node.Child(part).Shown = true;
+            }
         }
         foreach (var (i, layer) in product.Layers.Index())
+        {
             SetSprite(layer, Folder.Filling(product, i + 1));
+        }
+
         yield return Wait(0.3f);
         SuccessBurst();
         Open(Tap);

@@ -20,7 +20,10 @@ public static class HeatingLayout
         var kettle = scene.AddTank(0, KettleFloor, new(3.3f, 1.3f), new Mask(Walls));
         var liquid = kettle.AddLiquid("Color", null).With(new Liquid());
         foreach (var pigment in Pigment.All)
+        {
             AddColourFolder(scene, kettle, pigment);
+        }
+
         scene.Add("Glass", Art["heater/glass"]).Ordered(Fittings.GlassOrder);
         scene.AddStream("Color_Particle", 0.24f, 1.8f, kettle.AddSurface(liquid, 0.24f), FactoryArt.Cream)
             .Sounding(Sounds.ThickPour);

@@ -30,7 +30,10 @@ public abstract class FactoryDrag(Rect target, IEnumerable<Piece> pieces) : Drag
     protected sealed override void Dropped()
     {
         if (Piece is not { } piece)
+        {
             return;
+        }
+
         if (target.Contains(Node.WorldPosition))
         {
             Retire();

@@ -51,10 +51,15 @@ public abstract class StationScript : RoomScript
         button_sound_play();
         Claim(gate);
         if (first > 0)
+        {
             yield return Wait(first);
+        }
+
         Close(gate);
         if (second > 0)
+        {
             yield return Wait(second);
+        }
     }
 
     /// <summary>Opens a gate again, for another step on the same button.</summary>
@@ -73,7 +78,9 @@ public abstract class StationScript : RoomScript
         var node = Find(piece.Name);
         node.Get<HitBox>().Enabled = true;
         if (!node.Has<T>())
+        {
             node.Attach(new T());
+        }
     }
 
     /// <summary>Takes a dropped piece to its pouring pose, swelling on the way.</summary>
@@ -104,9 +111,13 @@ public abstract class StationScript : RoomScript
     {
         yield return Wait(after);
         if (sceneKey is null)
+        {
             LoadScene(Scene.Index + 1);
+        }
         else
+        {
             this.Travel(sceneKey, through: Scenes.Loading);
+        }
     }
 
     /// <summary>Lights two lamps in turn. It only stops with both dark.</summary>
@@ -128,6 +139,8 @@ public abstract class StationScript : RoomScript
     {
         Find(gate.Button).Get<VornButton>().Enabled = open;
         if (gate.Hand is { } hand)
+        {
             Find(hand).Shown = open;
+        }
     }
 }

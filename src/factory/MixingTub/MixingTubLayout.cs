@@ -33,7 +33,10 @@ public static class MixingTubLayout
         AddJug(scene, tub.AddSurface(water, 0.75f));
         var bench = scene.Add("Bench", -0.48f, -0.12f);
         foreach (var powder in Powder.All)
+        {
             AddPowder(bench, tub, powder);
+        }
+
         DragGuide.Add(scene, new(0, 0.55f), [Scene1_Script.Water, .. Powder.All.Select(powder => powder.Spoon)]);
         var mixture = AddMixture(scene, tub);
         AddMixer(scene, motor);

@@ -19,7 +19,10 @@ public sealed partial class Scene1_Script : StationScript
         yield return Wait(0.4f);
         Find("Mixer_Handle").MoveTo(1.7f, RailY, seconds: 0.5f, Ease.Linear).BackAndForth().Named("m_handle");
         foreach (var powder in Powder.All)
+        {
             Find(powder.InTub).ScaleTo(0, seconds: 2.5f);
+        }
+
         Sound("Blender_Sound").Play();
         yield return Wait(2.5f);
         Swap(hide: "Water_in_Tub", show: "Mixture");

@@ -34,7 +34,10 @@ public sealed class DragGuide(Node ring, Node[] beads, (Node Piece, Node Arrow)[
             var distance = RingRadius + (i - phase) * Spacing;
             beads[i].Shown = piece is not null && distance < length;
             if (!beads[i].Shown)
+            {
                 continue;
+            }
+
             var t = distance / length;
             beads[i].WorldPosition = ring.WorldPosition + way * t + new Vector2(0, 4 * t * (1 - t) * Arch * Math.Abs(way.X));
             beads[i].Scale = new(Math.Min(1, i + 1 - phase));
@@ -46,7 +49,9 @@ public sealed class DragGuide(Node ring, Node[] beads, (Node Piece, Node Arrow)[
         foreach (var (piece, arrow) in pieces)
         {
             if (arrow.Shown || piece.TryGet<FactoryDrag>() is { IsHeld: true })
+            {
                 return piece;
+            }
         }
         return null;
     }

@@ -8,6 +8,8 @@ public sealed class Watcher(Func<bool> condition, Action<bool> changed) : Behavi
     protected override void OnFrame()
     {
         if (held != condition())
+        {
             changed(held = !held);
+        }
     }
 }

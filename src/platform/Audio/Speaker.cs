@@ -17,7 +17,10 @@ public sealed class Speaker(Clip? clip = null) : Component
     {
         Stop();
         if (Clip is null || !Enabled || !Node.IsActiveInScene)
+        {
             return;
+        }
+
         voice = Engine.Host.Audio.Play(Clip, 1, Loop);
         endsAt = Engine.Time.RealNow + Clip.Seconds;
     }
@@ -25,7 +28,9 @@ public sealed class Speaker(Clip? clip = null) : Component
     public void PlayIfSilent()
     {
         if (!IsPlaying)
+        {
             Play();
+        }
     }
 
     /// <summary>Plays another clip over whatever is playing.</summary>
@@ -34,7 +39,10 @@ public sealed class Speaker(Clip? clip = null) : Component
     public void Stop()
     {
         if (voice != 0)
+        {
             Engine.Host.Audio.Stop(voice);
+        }
+
         voice = 0;
     }
 
@@ -46,12 +54,16 @@ public sealed class Speaker(Clip? clip = null) : Component
         const float LongestRingOut = 0.5f;
 
         if ((IsDestroyed || !Enabled || !Node.IsActiveInScene) && (Loop || Clip?.Seconds > LongestRingOut))
+        {
             Stop();
+        }
     }
 
     protected override void OnAttach()
     {
         if (Clip is not null)
+        {
             Engine.Host.Audio.Prepare(Clip);
+        }
     }
 }

@@ -24,7 +24,9 @@ public abstract class Emitter : Behaviour, IVisual
     protected override void OnEnable()
     {
         if (PlaysOnStart)
+        {
             Play();
+        }
     }
 
     protected override void OnDisable() => Stop();

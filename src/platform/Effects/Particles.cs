@@ -27,7 +27,10 @@ public sealed class Particles(ParticleStyle style) : Emitter
             var share = particle.Age / particle.Life;
             var size = particle.Size * float.Lerp(1, style.Growth, share);
             if (style.Twinkles)
+            {
                 size *= 0.7f + 0.3f * MathF.Sin(particle.Age * 14 + particle.Phase);
+            }
+
             var flutter = style.Flutters ? MathF.Cos(particle.Age * 7 + particle.Phase) : 1;
             var turn = style.Spin == 0 ? 0 : particle.Phase + float.DegreesToRadians(particle.Spin * particle.Age);
 
@@ -55,12 +58,16 @@ public sealed class Particles(ParticleStyle style) : Emitter
         {
             owed += style.PerSecond * delta;
             if (Age >= (style.PerSecond > 0 ? style.Seconds : style.Life.Most))
+            {
                 Stop();
+            }
         }
         for (; owed >= 1; owed--)
         {
             if (count < particles.Length)
+            {
                 particles[count++] = Born(Engine.Scatter);
+            }
         }
 
         var alive = 0;
@@ -70,7 +77,9 @@ public sealed class Particles(ParticleStyle style) : Emitter
             particle.Velocity -= (particle.Velocity * style.Drag + Vector2.UnitY * style.Gravity) * delta;
             particle.Position += particle.Velocity * delta;
             if (particle.Age < particle.Life)
+            {
                 particles[alive++] = particle;
+            }
         }
         count = alive;
     }

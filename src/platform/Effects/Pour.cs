@@ -28,7 +28,10 @@ public sealed class Pour(Node landing) : Emitter
     public override void Stop()
     {
         if (IsPlaying)
+        {
             stoppedAt = Age;
+        }
+
         base.Stop();
     }
 
@@ -36,7 +39,9 @@ public sealed class Pour(Node landing) : Emitter
     {
         // Playing a running stream again must not make it start over from the mouth.
         if (!IsPlaying)
+        {
             base.Play();
+        }
     }
 
     public override void Draw(DrawList list, in Placement at)
@@ -44,7 +49,9 @@ public sealed class Pour(Node landing) : Emitter
         var head = Math.Min(1, Age / FallSeconds);
         var tail = IsPlaying ? 0 : (Age - stoppedAt) / FallSeconds;
         if (tail >= head)
+        {
             return;
+        }
 
         var arc = new Arc(at.ToView.Translation, Vector2.Transform(Landing.WorldPosition, at.WorldToView), tail, head);
         var zoom = DrawList.DetailOf(at.WorldToView);
@@ -58,7 +65,9 @@ public sealed class Pour(Node landing) : Emitter
         DrawRibbon(list, arc, zoom * Width, 0, color);
         DrawRibbon(list, arc, zoom * Width * 0.25f, -0.9f, Color.White.Faded(0.6f));
         if (head >= 1)
+        {
             DrawSplash(list, arc.To, zoom, color);
+        }
     }
 
     /// <summary>A fixed scatter from -1 to 1, so that a grain keeps its lane without being stored.</summary>
@@ -79,7 +88,10 @@ public sealed class Pour(Node landing) : Emitter
             var centre = arc.At(t) + across * offset;
             Vertex nextLeft = new(centre - across / 2, new(0, 0.5f), color), nextRight = new(centre + across / 2, new(1, 0.5f), color);
             if (i > 0)
+            {
                 list.Quad(left, right, nextRight, nextLeft);
+            }
+
             (left, right) = (nextLeft, nextRight);
         }
 
@@ -108,7 +120,10 @@ public sealed class Pour(Node landing) : Emitter
         {
             var t = (Age * 1.8f + (float)i / Grains) % 1;
             if (t < arc.Tail || t > arc.Head)
+            {
                 continue;
+            }
+
             var position = arc.At(t) + arc.Across(t) * Lane(i + 1) * Width * zoom * (0.4f + t);
             var size = GrainSize * zoom * (0.8f + 0.2f * Lane(i + 50));
             DrawSpeck(list, grain, position, size, i + t * 4, color.Faded(Math.Min(1, (1 - t) * 12)));

@@ -21,9 +21,14 @@ public abstract class SpriteEffect : Behaviour
     internal static bool TryDraw(DrawList list, SpriteView view, Drawing drawing, in Matrix3x2 toView)
     {
         if (Running(view.Node) is not { } effect)
+        {
             return false;
+        }
+
         if (!drawing.Bounds.Transformed(toView).Overlaps(View.Area))
+        {
             return true;
+        }
 
         Span<Vertex> grid = stackalloc Vertex[Row * Row];
         for (var i = 0; i < grid.Length; i++)
@@ -37,7 +42,10 @@ public abstract class SpriteEffect : Behaviour
         if (effect is IGleam gleam)
         {
             foreach (ref var vertex in grid)
+            {
                 vertex = vertex with { Color = Color.White.Faded(view.Color.A * gleam.GleamAt(vertex.Uv)) };
+            }
+
             list.Use(drawing.Silhouette, DrawList.DetailOf(toView));
             DrawGrid(list, grid);
         }
@@ -57,7 +65,9 @@ public abstract class SpriteEffect : Behaviour
         for (var i = node.Components.Count - 1; i >= 0; i--)
         {
             if (node.Components[i] is SpriteEffect { Enabled: true } effect)
+            {
                 return effect;
+            }
         }
         return null;
     }
@@ -69,7 +79,9 @@ public abstract class SpriteEffect : Behaviour
             for (var i = y * Row; i < y * Row + Cells; i++)
             {
                 if (grid[i].Color.A + grid[i + 1].Color.A + grid[i + Row].Color.A + grid[i + Row + 1].Color.A > 0)
+                {
                     list.Quad(grid[i], grid[i + 1], grid[i + Row + 1], grid[i + Row]);
+                }
             }
         }
     }

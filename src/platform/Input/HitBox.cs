@@ -11,7 +11,9 @@ public sealed class HitBox : Touchable
         for (var i = 0; !IsDestroyed && i < Node.Components.Count; i++)
         {
             if (Node.Components[i] is Behaviour { IsLive: true } behaviour)
+            {
                 Engine.Guard(behaviour, callback);
+            }
         }
     }
 }

@@ -39,7 +39,9 @@ public sealed class Input
     public void CancelAll()
     {
         foreach (var id in pointers.Select(pointer => pointer.Id).Union(events.Select(queued => queued.Id)).ToArray())
+        {
             Post(new(PointerAction.Cancel, default, id));
+        }
     }
 
     /// <summary>The nearest hit box under a point of the view; of equally near ones, the one drawn on top.</summary>
@@ -53,7 +55,9 @@ public sealed class Input
         NewPress = null;
         pointers.RemoveAll(static pointer => !pointer.IsHeld);
         foreach (var pointer in pointers)
+        {
             pointer.JustPressed = false;
+        }
 
         // One press or release to a frame: a tap that arrives all at once is still seen as a press, then a release.
         while (events.TryDequeue(out var next) && !Apply(next)) { }
@@ -61,11 +65,17 @@ public sealed class Input
         foreach (var pointer in pointers)
         {
             if (pointer.JustPressed)
+            {
                 Land(pointer);
+            }
             else if (pointer.Gesture is { } gesture)
+            {
                 gesture.Follow(pointer);
+            }
             else if (pointer is { IsPrimary: true, Grabbed: { } grabbed })
+            {
                 Hold(grabbed, pointer.IsHeld);
+            }
         }
     }
 
@@ -73,7 +83,9 @@ public sealed class Input
     {
         grabbed.Tell(static behaviour => behaviour.OnDrag());
         if (!stillHeld)
+        {
             grabbed.Tell(static behaviour => behaviour.OnRelease());
+        }
     }
 
     /// <summary>Returns whether the event pressed or released a pointer.</summary>
@@ -82,18 +94,31 @@ public sealed class Input
         if (next.Action == PointerAction.Wheel)
         {
             if (View.Area.Contains(next.Position))
+            {
                 WidgetAt(next.Position)?.Scroller?.Roll(next.Notches);
+            }
+
             return false;
         }
         if (PointerWith(next.Id) is not { } pointer)
+        {
             return next.Action == PointerAction.Press && Admit(next);
+        }
 
         if (next.Action == PointerAction.Cancel)
+        {
             pointer.WasCancelled = true;
+        }
         else
+        {
             pointer.Position = next.Position;
+        }
+
         if (pointer.IsPrimary)
+        {
             Position = pointer.Position;
+        }
+
         pointer.IsHeld = next.Action is PointerAction.Press or PointerAction.Move;
         return !pointer.IsHeld;
     }
@@ -102,10 +127,16 @@ public sealed class Input
     {
         var isPrimary = !pointers.Exists(static pointer => pointer.IsPrimary);
         if (!View.Area.Contains(press.Position) || !(isPrimary || MultiTouch))
+        {
             return false;
+        }
+
         pointers.Add(new(press.Id, press.Position, isPrimary));
         if (isPrimary)
+        {
             Position = press.Position;
+        }
+
         return true;
     }
 
@@ -126,7 +157,9 @@ public sealed class Input
         foreach (var pointer in pointers)
         {
             if (pointer.Id == id)
+            {
                 return pointer;
+            }
         }
         return null;
     }

@@ -11,7 +11,10 @@ internal static class Picking
         void Visit(Node node)
         {
             if (!node.Active)
+            {
                 return;
+            }
+
             for (var i = 0; i < node.Components.Count; i++)
             {
                 if (node.Components[i] is T found && found.IsUnder(point, camera)
@@ -21,7 +24,9 @@ internal static class Picking
                 }
             }
             for (var i = 0; i < node.Children.Count; i++)
+            {
                 Visit(node.Children[i]);
+            }
         }
     }
 

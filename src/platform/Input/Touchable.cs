@@ -16,7 +16,10 @@ public abstract class Touchable : Behaviour
         get
         {
             if (area is { } given)
+            {
                 return given;
+            }
+
             var picture = Node.TryGet<SpriteView>()?.Sprite?.Bounds.Grown(Margin) ?? default;
             return picture.Union(Rect.Sized(LeastSize, LeastSize, picture.Centre.X, picture.Centre.Y));
         }
@@ -27,11 +30,16 @@ public abstract class Touchable : Behaviour
     public bool IsUnder(Vector2 point, Camera? camera = null)
     {
         if (!IsLive || Node.FromView(point, camera) is not { } local || !Area.Contains(local))
+        {
             return false;
+        }
+
         for (var above = Node.Parent; above is not null; above = above.Parent)
         {
             if (above.TryGet<Mask>() is { Enabled: true } mask && !mask.Shows(point))
+            {
                 return false;
+            }
         }
         return true;
     }

@@ -24,7 +24,10 @@ public sealed class ClickButton(Action onClick) : Widget
     internal void Click()
     {
         if (!IsLive || !interactable)
+        {
             return;
+        }
+
         Input.Selected = Node;
         Engine.Guard(onClick, static action => action());
     }
@@ -32,6 +35,8 @@ public sealed class ClickButton(Action onClick) : Widget
     protected override void OnAttach()
     {
         if (!interactable)
+        {
             Interactable = false;
+        }
     }
 }

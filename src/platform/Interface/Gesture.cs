@@ -27,15 +27,22 @@ internal sealed class Gesture
         if (scrolling)
         {
             if (pointer.IsHeld || pointer.Position != last)
+            {
                 scroller!.Drag(last, pointer.Position);
+            }
+
             last = pointer.Position;
         }
         if (button is null)
+        {
             return;
+        }
 
         var onButton = !scrolling && (travel.Length() <= Wobble || button.IsUnder(pointer.Position));
         button.ShowHeld(onButton && pointer.IsHeld);
         if (onButton && !pointer.IsHeld && !pointer.WasCancelled)
+        {
             button.Click();
+        }
     }
 }

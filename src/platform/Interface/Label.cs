@@ -20,6 +20,8 @@ public sealed class Label(string text, float width, float height) : Component, I
     public void Draw(DrawList list, in Placement at)
     {
         if (Text.Length != 0)
+        {
             list.Quad(Caption, at.ToView, Color.White);
+        }
     }
 }

@@ -52,13 +52,18 @@ public sealed class ScrollView : Widget
     protected override void OnAttach()
     {
         if (!Node.Has<Mask>())
+        {
             Node.Attach(new Mask(Area));
+        }
     }
 
     protected override void OnFrame()
     {
         if (draggedInFrame == Time.Frame || Math.Abs(glide) < 0.001f)
+        {
             return;
+        }
+
         MoveTo(travelled + glide);
         glide *= GlideKept;
     }

@@ -11,7 +11,9 @@ public class Widget : Touchable
             for (var node = Node; node is not null; node = node.Parent)
             {
                 if (node.TryGet<ScrollView>() is { IsLive: true } scroller)
+                {
                     return scroller;
+                }
             }
             return null;
         }

@@ -24,7 +24,10 @@ public sealed record Sprite(string Name, Drawing Drawing)
     public Sprite With(params string[] layers)
     {
         if (Array.Find(layers, layer => !Drawing.Sheets.Any(sheet => sheet.File.HasLayer(layer))) is { } unknown)
+        {
             throw new SceneFaultException($"the drawing \"{Drawing}\" has no layer \"{unknown}\"");
+        }
+
         return Redrawn(sheet => sheet with { Layers = [.. sheet.Layers, .. layers] }, Bounds);
     }
 

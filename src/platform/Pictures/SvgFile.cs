@@ -15,7 +15,10 @@ public sealed partial class SvgFile
 
         var numbers = ViewBox().Match(Text).Groups[1].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
         if (Array.ConvertAll(numbers, number => float.Parse(number) / View.PixelsPerUnit) is not [var x, var y, var width, var height])
+        {
             throw new SceneFaultException($"the drawing \"{path}\" has no view box");
+        }
+
         Bounds = new(x, -y - height, x + width, -y);
     }
 

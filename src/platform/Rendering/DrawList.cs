@@ -28,14 +28,19 @@ public sealed class DrawList
     public void Use(Picture picture, float detail)
     {
         if (Batches is not [.., { IsUpright: false } last] || last.Picture != picture || last.Detail != detail)
+        {
             batches.Add(new(picture, detail, vertices.Count, 0, IsUpright: false));
+        }
     }
 
     /// <summary>A whole picture, unless it is out of sight.</summary>
     public void Quad(Picture picture, in Matrix3x2 toView, Color color)
     {
         if (!picture.Bounds.Transformed(toView).Overlaps(View.Area))
+        {
             return;
+        }
+
         var upright = toView is { M12: 0, M21: 0 } && Cuts.Count == 0;
         batches.Add(new(picture, DetailOf(toView), vertices.Count, 0, upright));
         Quad(picture.Bounds, toView, color);
@@ -60,9 +65,14 @@ public sealed class DrawList
         {
             var (first, second, third) = (cut.Inside(a.Position), cut.Inside(b.Position), cut.Inside(c.Position));
             if (first < 0 && second < 0 && third < 0)
+            {
                 return;
+            }
+
             if (first < 0 || second < 0 || third < 0)
+            {
                 count = Trim(count, cut);
+            }
         }
         for (var i = 2; i < count; i++)
         {
@@ -92,9 +102,14 @@ public sealed class DrawList
             ref var to = ref corners[i + 1 == count ? 0 : i + 1];
             var (start, end) = (cut.Inside(from.Position), cut.Inside(to.Position));
             if (start >= 0)
+            {
                 kept[left++] = from;
+            }
+
             if (start >= 0 != end >= 0)
+            {
                 kept[left++] = from.Towards(to, start / (start - end));
+            }
         }
         (corners, kept) = (kept, corners);
         return left;

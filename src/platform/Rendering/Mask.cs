@@ -28,7 +28,9 @@ public sealed class Mask(params Vector2[] outline) : Component
         for (var i = 0; i < EdgeCount; i++)
         {
             if (Edge(i, toView).Inside(point) < 0)
+            {
                 return false;
+            }
         }
         return true;
     }

@@ -42,21 +42,31 @@ public sealed class Painter
         {
             var detail = DrawList.DetailOf(node.ToView) is > 0.2f and var seen ? seen : 1;
             foreach (var sprite in node.Components.SelectMany(component => component.Sprites))
+            {
                 yield return (sprite.Drawing, detail);
+            }
         }
         foreach (var sprite in engine.Scene.Spares)
+        {
             yield return (sprite.Drawing, engine.Scene.Camera.Zoom);
+        }
     }
 
     private void Collect(Node node, Placement at, long layer, Range clip)
     {
         if (!node.Active || node.Scale.X == 0 || node.Scale.Y == 0)
+        {
             return;
+        }
 
         if (node.Has<Canvas>())
+        {
             (at, layer) = (new(node.ToWorld, Matrix3x2.Identity), InterfaceRank);
+        }
         else
+        {
             at = at with { ToView = Matrix3x2.CreateScale(node.Squeeze) * node.ToParent * at.ToView };
+        }
 
         var childClip = clip;
         for (var i = 0; i < node.Components.Count; i++)
@@ -72,7 +82,9 @@ public sealed class Painter
             }
         }
         for (var i = 0; i < node.Children.Count; i++)
+        {
             Collect(node.Children[i], at, layer, childClip);
+        }
     }
 
     /// <summary>A new run of cuts: those already in force, and a mask's.</summary>
@@ -81,11 +93,16 @@ public sealed class Painter
         var (first, inherited) = (cutCount, outer.End.Value - outer.Start.Value);
         cutCount += inherited + mask.EdgeCount;
         if (cutCount > cuts.Length)
+        {
             Array.Resize(ref cuts, cutCount * 2);
+        }
 
         cuts.AsSpan(outer).CopyTo(cuts.AsSpan(first));
         for (var i = 0; i < mask.EdgeCount; i++)
+        {
             cuts[first + inherited + i] = mask.Edge(i, toView);
+        }
+
         return first..cutCount;
     }
 }

@@ -26,13 +26,19 @@ public sealed class SpriteView : Component, IVisual
     public void Draw(DrawList list, in Placement at)
     {
         if (Sprite?.Drawing is not { } drawing || Color.A <= 0 || Fill <= 0)
+        {
             return;
+        }
 
         var toView = FlipX ? Matrix3x2.CreateScale(-1, 1) * at.ToView : at.ToView;
         if (Fill < 1)
+        {
             DrawSector(list, drawing, toView);
+        }
         else if (!SpriteEffect.TryDraw(list, this, drawing, toView))
+        {
             list.Quad(drawing, toView, Color);
+        }
     }
 
     private void DrawSector(DrawList list, Drawing drawing, in Matrix3x2 toView)

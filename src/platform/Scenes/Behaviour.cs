@@ -44,7 +44,9 @@ public abstract partial class Behaviour : Component
     internal override void Refresh()
     {
         if (Engine.IsLayingOut)
+        {
             return;
+        }
 
         var present = !IsDestroyed && Node.IsActiveInScene;
         if (!present)
@@ -59,18 +61,28 @@ public abstract partial class Behaviour : Component
         }
 
         if (IsLive == (present && Enabled))
+        {
             return;
+        }
+
         IsLive = !IsLive;
         if (IsLive)
+        {
             Engine.Guard(this, static behaviour => behaviour.OnEnable());
+        }
         else
+        {
             Engine.Guard(this, static behaviour => behaviour.OnDisable());
+        }
     }
 
     internal void StartIfNew()
     {
         if (!IsLive || started)
+        {
             return;
+        }
+
         started = true;
         Engine.Guard(this, static behaviour => behaviour.OnStart());
     }
@@ -78,7 +90,9 @@ public abstract partial class Behaviour : Component
     internal void RunFrame()
     {
         if (IsLive && started)
+        {
             Engine.Guard(this, static behaviour => behaviour.OnFrame());
+        }
     }
 
     /// <summary>The node's hit box was pressed. This comes before any <see cref="OnFrame"/> of the frame.</summary>

@@ -16,7 +16,9 @@ public abstract class Component
         {
             enabled = value;
             if (Node is not null)
+            {
                 Refresh();
+            }
         }
     }
 

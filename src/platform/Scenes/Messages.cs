@@ -15,9 +15,14 @@ public static class Messages
     public static void Send(this Node target, string message, int? argument = null)
     {
         if (!target.IsActiveInScene)
+        {
             return;
+        }
+
         foreach (var receiver in target.Components.OfType<Behaviour>().ToArray())
+        {
             target.Engine.Guard(receiver, behaviour => Deliver(behaviour, message, argument));
+        }
     }
 
     private static void Deliver(Behaviour receiver, string message, int? argument)
@@ -26,9 +31,13 @@ public static class Messages
             static key => Array.FindAll(key.Type.GetMethods(AnyMethod), method => method.Name == key.Name));
 
         if (argument is { } number && Array.Find(named, TakesNumber) is { } numbered)
+        {
             Call(receiver, numbered, [number]);
+        }
         else if (Array.Find(named, method => method.GetParameters().Length == 0) is { } plain)
+        {
             Call(receiver, plain, null);
+        }
     }
 
     private static bool TakesNumber(MethodInfo method) => method.GetParameters() is [var only] && only.ParameterType == typeof(int);
@@ -36,6 +45,8 @@ public static class Messages
     private static void Call(Behaviour receiver, MethodInfo method, object[]? arguments)
     {
         if (method.Invoke(receiver, BindingFlags.DoNotWrapExceptions, null, arguments, null) is Steps steps)
+        {
             receiver.Run(steps);
+        }
     }
 }

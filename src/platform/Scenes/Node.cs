@@ -73,7 +73,9 @@ public partial class Node
         foreach (var component in components)
         {
             if (component is T match)
+            {
                 return match;
+            }
         }
         return null;
     }
@@ -84,7 +86,9 @@ public partial class Node
         foreach (var child in children)
         {
             if (child.active && (child.Name == name ? child : child.TryFind(name)) is { } match)
+            {
                 return match;
+            }
         }
         return null;
     }
@@ -95,7 +99,9 @@ public partial class Node
         foreach (var child in children)
         {
             if (child.active && (child.TryGet<T>() ?? child.TryFind<T>()) is { } match)
+            {
                 return match;
+            }
         }
         return null;
     }
@@ -139,9 +145,15 @@ public partial class Node
     internal void DestroyNow()
     {
         while (children.Count > 0)
+        {
             children[^1].DestroyNow();
+        }
+
         while (components.Count > 0)
+        {
             components[^1].DestroyNow();
+        }
+
         IsDestroyed = true;
         Parent?.children.Remove(this);
     }
@@ -158,17 +170,28 @@ public partial class Node
             active = false,
         };
         foreach (var component in components)
+        {
             copy.Attach(component.Duplicate());
+        }
+
         foreach (var child in children)
+        {
             child.CopyUnder(copy).active = child.active;
+        }
+
         return copy;
     }
 
     private void RefreshComponents()
     {
         for (var i = 0; i < components.Count; i++)
+        {
             components[i].Refresh();
+        }
+
         for (var i = 0; i < children.Count; i++)
+        {
             children[i].RefreshComponents();
+        }
     }
 }

@@ -39,7 +39,9 @@ public sealed class Scene : Node
     {
         resources[path] = material;
         if (material.Sprite is { } sprite)
+        {
             Preload(sprite);
+        }
     }
 
     /// <summary>The sprite or material at a path. A path that finds nothing is logged and does not end the step.</summary>
@@ -47,7 +49,10 @@ public sealed class Scene : Node
     {
         var found = resources.GetValueOrDefault(path) as T;
         if (found is null)
+        {
             Engine.Report($"no {typeof(T).Name} at the resource path \"{path}\"");
+        }
+
         return found;
     }
 }

@@ -32,7 +32,9 @@ public sealed class Sequences
         foreach (var sequence in running)
         {
             if (sequence.Owner == owner)
+            {
                 sequence.Stop();
+            }
         }
     }
 
@@ -41,7 +43,9 @@ public sealed class Sequences
         for (var i = 0; i < running.Count; i++)
         {
             if (running[i].IsDue(engine.Time))
+            {
                 Resume(running[i]);
+            }
         }
         running.RemoveAll(static sequence => !sequence.IsRunning);
     }
@@ -49,6 +53,8 @@ public sealed class Sequences
     private void Resume(Sequence sequence)
     {
         if (!engine.Guard(sequence, static due => due.Resume()))
+        {
             sequence.Stop();
+        }
     }
 }

@@ -37,7 +37,10 @@ public sealed class Tween
         get
         {
             if (!IsAlive)
+            {
                 return 0;
+            }
+
             var end = legs != Forever ? (double)seconds * legs
                 : seconds > 0 ? (Math.Floor(Math.Max(elapsed, 0) / seconds) + 1) * seconds
                 : 0;
@@ -85,10 +88,15 @@ public sealed class Tween
     internal void Advance(float delta)
     {
         if (IsPaused || !IsAlive)
+        {
             return;
+        }
+
         elapsed += delta;
         if (elapsed < -Clock.Slack)
+        {
             return;
+        }
 
         apply ??= begin();
         ended = seconds <= 0 || (legs != Forever && elapsed + Clock.Slack >= (double)seconds * legs);

@@ -22,7 +22,10 @@ public sealed class Tweens
     internal void RunFrame(float delta)
     {
         for (var i = 0; i < tweens.Count; i++)
+        {
             tweens[i].Advance(delta);
+        }
+
         tweens.RemoveAll(static tween => !tween.IsAlive);
     }
 

@@ -35,7 +35,9 @@ public static class FoodMotions
             // A hop begun in mid-air would land there.
             var id = $"hop {node.Name}";
             if (!node.Engine.Tweens.IsTweening(id))
+            {
                 node.JumpTo(node.Position, height: 0.5f, jumps: 1, seconds: 0.1f).Named(id);
+            }
         }
     }
 

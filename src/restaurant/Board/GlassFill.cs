@@ -13,7 +13,9 @@ public sealed record GlassFill(string LockSuffix, bool ShowsGlass, bool Hops, in
     public Steps Fill(Scene scene, int number)
     {
         if (!Equipment.Drink.IsUsable(number, LockSuffix, scene.Engine.Host.Preferences))
+        {
             yield break;
+        }
 
         var drinks = Drinks(scene);
         var glass = scene.Find<PlaceHolderManager>().Drink[number - 1];
@@ -22,7 +24,10 @@ public sealed record GlassFill(string LockSuffix, bool ShowsGlass, bool Hops, in
         Play("s_machine");
         Play("s_pour");
         if (ShowsGlass)
+        {
             glass.Scale = Vector2.One;
+        }
+
         yield return Step.Wait(PourSeconds);
 
         // A glass that was thrown away while it was being filled must not stay away.
@@ -30,9 +35,14 @@ public sealed record GlassFill(string LockSuffix, bool ShowsGlass, bool Hops, in
         glass.Sprite = drinks.Glass[number == 3 ? ThirdGlass : 1];
         stream.Stop();
         if (Hops)
+        {
             glass.Hop();
+        }
+
         if (number == 1)
+        {
             Play("s_ready");
+        }
 
         void Play(string sound) => scene.Find(sound).Get<Speaker>().Play();
     }
@@ -44,7 +54,9 @@ public sealed record GlassFill(string LockSuffix, bool ShowsGlass, bool Hops, in
         glass.Scale = Vector2.One;
         glass.Sprite = Drinks(scene).Glass[0];
         if (Array.IndexOf(GlassNames, glass.Name) is >= 0 and var index)
+        {
             yield return Step.Do(Fill(scene, index + 1));
+        }
     }
 
     private static DrinkManager Drinks(Scene scene) => scene.Find<DrinkManager>();

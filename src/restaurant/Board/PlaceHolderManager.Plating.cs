@@ -16,7 +16,9 @@ public sealed partial class PlaceHolderManager
                 ? dish.Scale.X < 1 && Equipment.Plate.IsUsable(i + 1, LockSuffix, Preferences)
                 : dish.IsPresent && dish.DishName == bun;
             if (!suits)
+            {
                 continue;
+            }
 
             if (plated is not null)
             {

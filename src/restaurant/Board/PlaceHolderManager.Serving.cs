@@ -12,9 +12,13 @@ public sealed partial class PlaceHolderManager
         Sparkle(Tapped);
         Customers.CheckCustomerOrder();
         if (binFlag)
+        {
             ThrowAway(Tapped, dish);
+        }
         else if (Customers.Target is { Length: > 0 } target)
+        {
             Serve(dish, target);
+        }
     }
 
     public void CheckBin()
@@ -39,7 +43,10 @@ public sealed partial class PlaceHolderManager
 
         // By now the slot may hold the order of the customer's next visit.
         if (Customers.VisitAt(Find(target)) != visit)
+        {
             yield break;
+        }
+
         Helper.Instance.SetParticlePosition("p_match", target);
         Effect("p_match").Play();
         Sound("s_match").Play();
@@ -62,7 +69,9 @@ public sealed partial class PlaceHolderManager
             Sound("s_serve_move").Play();
         }
         if (dish.DishName == DishNames.FullGlass)
+        {
             Run(ResetGlasses(dish));
+        }
     }
 
     private void ThrowAway(Node plate, Node dish)
@@ -72,11 +81,17 @@ public sealed partial class PlaceHolderManager
         dish.Empty();
         Sound("s_bin").Play();
         if (dish.DishName != DishNames.FullGlass)
+        {
             return;
+        }
 
         if (Scene.Title == KitchenNames.Fish)
+        {
             Find<FishManager>().RestingMachine(dish);
+        }
         else
+        {
             Run(ResetGlasses(dish));
+        }
     }
 }

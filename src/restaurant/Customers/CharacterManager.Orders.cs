@@ -9,19 +9,30 @@ public sealed partial class CharacterManager
     public void CheckCustomerOrder()
     {
         foreach (var (i, customer) in Customer.Index().Where(entry => IsAtCounter(entry.Item)))
+        {
             goList[i] = customer;
+        }
+
         SortByPatience();
 
         Target = "";
         if (Tapped.Dish is not { IsPresent: true, DishName: var dish })
+        {
             return;
+        }
+
         foreach (var customer in goList.OfType<Node>())
         {
             if (customer.OrderSlots.FirstOrDefault(slot => DishNames.Satisfies(dish, slot.DishName)) is not { } wanted)
+            {
                 continue;
+            }
+
             Target = wanted.Name;
             if (wanted.DishName != dish)
+            {
                 Log.Debug($"LetterCounter {dish.Length} lredf {wanted.DishName.Length}");
+            }
         }
     }
 
@@ -31,7 +42,9 @@ public sealed partial class CharacterManager
         foreach (var customer in Customer.Where(customer => IsAtCounter(customer) && customer.OrderSlots.All(IsServed)))
         {
             if (latestVisits.GetValueOrDefault(customer) is not { IsCompleted: false } visit)
+            {
                 continue;
+            }
 
             visit.IsCompleted = true;
             visit.LetGo();
@@ -54,7 +67,9 @@ public sealed partial class CharacterManager
             for (var j = i + 1; j < goList.Length; j++)
             {
                 if (goList[i]?.PatienceBar.Scale.Y < goList[j]?.PatienceBar.Scale.Y)
+                {
                     (goList[i], goList[j]) = (goList[j], goList[i]);
+                }
             }
         }
     }

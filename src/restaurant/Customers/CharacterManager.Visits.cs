@@ -15,7 +15,9 @@ public sealed partial class CharacterManager
     {
         var customer = Customer[Customer[characterSeq].WorldPosition.X < -10 ? characterSeq : 0];
         if (customer.WorldPosition.X >= -11)
+        {
             yield break;
+        }
 
         countCustomer++;
         characterSeq = (characterSeq + 1) % Customer.Length;
@@ -27,12 +29,18 @@ public sealed partial class CharacterManager
 
         SetOrderLayer(customer, "+");
         if (IsWaiting())
+        {
             visit.Own(Run(ChangeExpression(customer)));
+        }
+
         yield return Wait(Board.barTime);
 
         SetOrderLayer(customer, "-");
         if (IsWaiting())
+        {
             GiveUp(customer, visit);
+        }
+
         yield return Wait(SecondsToLeave);
 
         SetOrderLayer(customer, "+");
@@ -63,7 +71,9 @@ public sealed partial class CharacterManager
         var sign = signs switch { "+" => 1, "-" => -1, _ => 0 };
         go.Body.Order += 8 * sign;
         foreach (var part in go.Body.Children.Take(2).SelectMany(part => part.Children.Prepend(part)))
+        {
             part.Order += 10 * sign;
+        }
     }
 
     private void Arrive(Node customer, Visit visit)
@@ -72,7 +82,9 @@ public sealed partial class CharacterManager
         counterPositions = NumberOf(customer) - 1;
         customer.Face.Sprite = FacesOf(customer)[0];
         if (counterPositions == 0)
+        {
             Log.Debug("in character1");
+        }
 
         slots[2].Scaled(CustomerParts.SlotScale).Sprite = Random.Pick(board.OrderPLaceOne);
         slots[1].Scaled(CustomerParts.SlotScale).Sprite = Random.Pick(board.OrderPLaceTwo);

@@ -46,7 +46,9 @@ internal static class CustomersLayout
 
         var slots = bubble.Add("slots", 0.59f * Large).Scaled(Large / CustomerParts.SlotScale);
         for (var slot = 0; slot < 3; slot++)
+        {
             slots.Add($"Order{i + 1}-{slot + 1}", null, 0, (1 - slot) * 0.72f * CustomerParts.SlotScale);
+        }
     }
 
     private static Node AddTipCoin(Node stage, int customer, float x)

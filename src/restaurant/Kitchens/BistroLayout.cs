@@ -18,7 +18,9 @@ public static class BistroLayout
 
         // A purchase rests these too. The glasses that are seen refill by themselves, so they show nothing.
         foreach (var number in new[] { 2, 3 })
+        {
             kitchen.Stage.Add($"Drink{number}", null).Hidden().Add($"drink{number}");
+        }
 
         Furnish(kitchen, scene.AddScript(new FishManager()), "stove", sea, drink: Color.Hex(0x7fe03a), fish, steak);
     }

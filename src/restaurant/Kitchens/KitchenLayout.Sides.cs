@@ -67,7 +67,9 @@ internal sealed partial class KitchenLayout
         AddRack();
         var cups = Stage.Add("Drink");
         for (var i = 0; i < 3; i++)
+        {
             Holds(cups.Add($"CupHolder{i + 1}", SideColumn(i), RackY), $"Cup{i + 1}", juice, SideArea);
+        }
     }
 
     private static float SideColumn(int i) => SideX + (i - 1) * SideSpacing;

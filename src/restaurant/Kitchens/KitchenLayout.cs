@@ -46,7 +46,9 @@ internal sealed partial class KitchenLayout
     {
         var locks = new LocksLayout(Stage, scene.AddScript(new BurgerLockManager()), Equipment.SuffixOf(scene.Title));
         foreach (var (kind, number, place, picture) in pieces.Where(piece => piece.Number > piece.Kind.Free))
+        {
             locks.Add(kind, number, place, picture);
+        }
     }
 
     private void AddCounters()
@@ -76,7 +78,9 @@ internal sealed partial class KitchenLayout
             ("s_win", Sounds.Fanfare), ("s_win2", Sounds.Wins[0]), ("s_lose", Sounds.Lose),
         ];
         foreach (var (name, clip) in sounds)
+        {
             scene.AddSound(name, clip);
+        }
 
         Stage.AddParticles("p_plate", Styles.Sparkle);
         Stage.AddParticles("p_match", Styles.StarBurst with { Burst = 12, Speed = (1.2f, 2.8f), Size = (0.4f, 0.8f) });

@@ -15,24 +15,32 @@ public sealed class BurgerLockManager : KitchenScript
         ShowPlates();
         RestGlasses(refilled: "Glass", shown: "Glass");
         foreach (var padlock in Locks.Where(padlock => IsOpen(padlock.Name)))
+        {
             padlock.Scale = Vector2.Zero;
+        }
     }
 
     public void OpenPopUp()
     {
         foreach (var other in Locks.Where(padlock => padlock.Name != GetName.ObjName))
+        {
             other.Child(0).Scale = Vector2.Zero;
+        }
 
         var tapped = Find(GetName.ObjName);
         if (Balance >= PriceOf(tapped))
+        {
             tapped.Child(0).Scale = PopUpScale(tapped.Name);
+        }
     }
 
     public void BuyItems()
     {
         var padlock = Find(GetName.ObjName);
         if (IsOpen(padlock.Name) || Balance < PriceOf(padlock))
+        {
             return;
+        }
 
         Preferences[padlock.Name] = 1;
         Balance -= PriceOf(padlock);
@@ -46,14 +54,18 @@ public sealed class BurgerLockManager : KitchenScript
     public void cross()
     {
         foreach (var padlock in Locks)
+        {
             padlock.Child(0).Scale = Vector2.Zero;
+        }
     }
 
     protected override void OnStart()
     {
         CheckLocks();
         foreach (var padlock in Locks)
+        {
             Log.Debug($"{padlock.Name} - {Preferences[padlock.Name]}");
+        }
     }
 
     private static int PriceOf(Node padlock) => int.TryParse(padlock.Child(0).Name, out var price)
@@ -66,15 +78,23 @@ public sealed class BurgerLockManager : KitchenScript
     private void ShowPlates()
     {
         if (Scene.Title == KitchenNames.Pizza)
+        {
             return;
+        }
+
         foreach (var number in Opened(Equipment.Plate, last: 6))
+        {
             Find($"Plate{number}").Scaled(PlateScale(Scene.Title, number));
+        }
     }
 
     private void RestGlasses(string refilled, string shown)
     {
         if (Scene.Title != KitchenNames.Fish)
+        {
             return;
+        }
+
         foreach (var number in Opened(Equipment.Drink, last: 3))
         {
             Find<FishManager>().RestingMachine(Find($"{refilled}{number}"));
@@ -86,9 +106,14 @@ public sealed class BurgerLockManager : KitchenScript
     private void PourNewGlass(string key)
     {
         if (Scene.Title != KitchenNames.Pizza)
+        {
             return;
+        }
+
         foreach (var glass in Board.Drink.Where((_, i) => key == Equipment.Drink.Key(i + 1, LockSuffix)))
+        {
             Board.Run(Board.ResetGlasses(glass));
+        }
     }
 
     /// <summary>The numbers of the pieces that need a key and have it.</summary>

@@ -37,6 +37,8 @@ public static class BusRideLayout
 
         var degreesRolled = float.RadiansToDegrees((StopX - StartX) / (TyreRadius * bus.Scale.X));
         foreach (var x in Axles)
+        {
             bus.Add("Tyre", SelectionArt.Tyre, x, TyreRadius).TurnLocallyTo(-degreesRolled, RideSeconds);
+        }
     }
 }

@@ -12,6 +12,8 @@ internal sealed class CoveredShops(params Node[] plots) : Behaviour
     private void Show(bool shown)
     {
         foreach (var part in parts)
+        {
             part.Shown = shown;
+        }
     }
 }

@@ -12,6 +12,8 @@ internal sealed class Dimmer(params Node[] behind) : Behaviour
     private void Tint(Color color)
     {
         foreach (var node in behind.SelectMany(root => root.Tree()))
+        {
             node.TryGet<SpriteView>()?.Color = color;
+        }
     }
 }

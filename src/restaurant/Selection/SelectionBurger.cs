@@ -27,7 +27,9 @@ public sealed class SelectionBurger : ButtonScript
         for (var number = 1; number <= Eatery.LevelCount; number++)
         {
             if (Preferences[$"{number}"] == 1)
+            {
                 Find($"{number}").Get<ClickButton>().Interactable = true;
+            }
         }
     }
 }

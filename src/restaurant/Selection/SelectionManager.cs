@@ -31,16 +31,24 @@ public sealed class SelectionManager : ButtonScript
         // Nothing on the panel can be found until it is active.
         SelectionLevelOpen();
         if (Eatery.All.FirstOrDefault(eatery => eatery.Button == GetName.ObjName) is not { } tapped)
+        {
             return;
+        }
 
         foreach (var eatery in Eatery.All)
+        {
             Find(eatery.LevelPanel).Scaled(eatery == tapped ? 1 : 0);
+        }
+
         GameManager.Instance.SceneName = tapped.SceneName;
         Find("icon").Sprite = PictureOf(tapped);
 
         var buttons = Find(tapped.LevelPanel).Child(0);
         for (var i = 0; i < Eatery.LevelCount; i++)
+        {
             buttons.Child(i).Sprite = Levels[i];
+        }
+
         OpenReachedLevels(tapped);
     }
 
@@ -93,9 +101,14 @@ public sealed class SelectionManager : ButtonScript
         {
             var level = eatery.Level(number);
             if (eatery == Eatery.Fish)
+            {
                 Log.Debug($"{Preferences[level]} ----- {level}");
+            }
+
             if (Preferences[level] == 1)
+            {
                 Find(level).Get<ClickButton>().Interactable = true;
+            }
         }
     }
 }

@@ -34,7 +34,10 @@ public static class StreetLayout
         });
 
         foreach (var (place, eatery) in Eatery.All.Index())
+        {
             AddShop(street, manager, eatery, place);
+        }
+
         buttons.AddButton("Home_Button", Icon.Home, -4.58f, ButtonY).Scaled(0.9f).Clicks(manager.home);
         buttons.AddButton("Rate_Button", Icon.Rate, 3.06f, ButtonY).Scaled(0.8f).Clicks(manager.rate);
         buttons.AddButton("More_Button", Icon.More, 3.84f, ButtonY).Scaled(0.8f).Clicks(manager.more);
@@ -59,7 +62,9 @@ public static class StreetLayout
         var tilt = place % 2 == 0 ? 7 : -7;
         shop.Add("Dish", SelectionArt.Dish(eatery), 0, SelectionArt.SignHeight).Turned(tilt).Rocking(-tilt, seconds: 1.2f).Pulsing();
         if (eatery == Eatery.Pizza)
+        {
             shop.AddParticles("Smoke", Styles.Steam with { PerSecond = 3, Area = default }, 0.86f, 2.9f, playing: true).Ordered(-1);
+        }
     }
 
     /// <summary>Returns the board.</summary>

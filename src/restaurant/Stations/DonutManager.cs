@@ -26,14 +26,18 @@ public sealed class DonutManager : StationManager
     public void DrinkManager()
     {
         if (EmptyCup() is not null)
+        {
             Run(PrepareDrink());
+        }
     }
 
     /// <summary>One run of the juicer. It outlasts the time between two runs, so each cup gets two.</summary>
     public Steps PrepareDrink()
     {
         if (EmptyCup() is not { } cup)
+        {
             yield break;
+        }
 
         Find("layer").Scale = Vector2.One;
         Effect("smoke2").Play();

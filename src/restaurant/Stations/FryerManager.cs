@@ -18,7 +18,9 @@ public abstract class FryerManager : StationManager
     public Steps ChipsReady()
     {
         if (FirstUsable(Trays, Equipment.Chips, IsFree) is not { } tray)
+        {
             yield break;
+        }
 
         Helper.Instance.PlaySound("s_fries", 1.5f);
         Helper.Instance.PlayParticle("smoke2", 0);
@@ -26,7 +28,10 @@ public abstract class FryerManager : StationManager
         yield return Wait(FrySeconds);
 
         if (HidesFullTray)
+        {
             tray.Shown = false;
+        }
+
         Wobble(tray.Dish);
         tray.Dish.PopIn(seconds: 0.1f);
         tray.ScaleTo(1, seconds: 0.1f);

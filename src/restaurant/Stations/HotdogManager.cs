@@ -16,7 +16,10 @@ public sealed class HotdogManager : StationManager
     private void Sauce(Sprite sauced)
     {
         if (FirstPlate(dish => dish.DishName == DishNames.Hotdog) is not { } plate)
+        {
             return;
+        }
+
         plate.Dish.Sprite = sauced;
         Sound("s_sause").Play();
         Wobble(plate.Dish);

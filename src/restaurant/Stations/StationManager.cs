@@ -42,14 +42,19 @@ public abstract class StationManager : KitchenScript
     protected void Unlock(Equipment kind, params ReadOnlySpan<int> numbers)
     {
         foreach (var number in numbers)
+        {
             Preferences[kind.Key(number, LockSuffix)] = 1;
+        }
     }
 
     /// <summary>Puts something raw on the first free grill slot and starts its cook step.</summary>
     protected void PutOnGrill(Sprite raw, Func<Node, Steps> cook)
     {
         if (FirstUsable(Board.Grill, Equipment.Grill, slot => !slot.IsPresent) is not { } free)
+        {
             return;
+        }
+
         free.PopIn();
         free.Sprite = raw;
         Run(cook(free));
@@ -70,7 +75,10 @@ public abstract class StationManager : KitchenScript
             slot.PopIn();
         }
         if (hisses)
+        {
             Sound("s_fry").Play();
+        }
+
         slot.Sprite = cooked;
         slot.Hop();
         Wobble(slot);
@@ -79,7 +87,10 @@ public abstract class StationManager : KitchenScript
     protected void PutOnPlate(Sprite? bun)
     {
         if (FirstUsable(Board.Plate, Equipment.Plate, plate => !plate.Dish.IsPresent) is not { } free)
+        {
             return;
+        }
+
         free.Dish.Sprite = bun;
         free.Dish.PopIn();
         Wobble(free.Dish);
@@ -93,9 +104,14 @@ public abstract class StationManager : KitchenScript
     protected void Top(char letter, Func<Node, bool> takes, string? sound = null)
     {
         if (FirstPlate(dish => takes(dish) && !dish.DishName.Contains(letter)) is not { Dish: var dish })
+        {
             return;
+        }
+
         if (sound is not null)
+        {
             Sound(sound).Play();
+        }
 
         var name = dish.DishName + letter;
         ChangeBurger(dish, name);

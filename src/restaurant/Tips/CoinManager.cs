@@ -59,7 +59,9 @@ public sealed class CoinManager : KitchenScript
 
         // She may have left another tip while this one flew.
         if (Board.PendingTip(customer) == 0)
+        {
             tipCoin.Scale = Vector2.Zero;
+        }
     }
 
     private void PlayAgain()

@@ -9,7 +9,10 @@ internal static class ResultLayout
         var rays = won.Add("rays", KitArt.Rays.Scaled(0.55f), -2.05f, -0.17f).Tinted(Accent.Gold);
         rays.TurnLocallyTo(360, seconds: 24, Ease.Linear).Repeated();
         foreach (var (x, y, size) in new[] { (-1.1f, 0.55f, 0.6f), (-1.3f, -0.7f, 0.9f), (-2.78f, -0.62f, 1.1f) })
+        {
             won.Add("star", KitArt.Star.Scaled(size), x, y).Tinted(Accent.Pink).Pulsing(1.25f, seconds: size / 2);
+        }
+
         AddWays(won, coins, "Complete", nextFirst: true);
 
         var lost = AddPanel(stage, coins, "LevelFailed", "CoinEarnedFailed", Accent.Violet, "empty-purse");

@@ -23,7 +23,10 @@ public sealed class BlinkAnimation : Behaviour
     private Steps Cycle()
     {
         if (animArray.Length == 0)
+        {
             throw new SceneFaultException($"the {nameof(BlinkAnimation)} of {Node} has no frames");
+        }
+
         do
         {
             foreach (var frame in animArray)

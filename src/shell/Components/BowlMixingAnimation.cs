@@ -24,7 +24,10 @@ public sealed class BowlMixingAnimation : Behaviour
     public void StartAnimation()
     {
         if (!Flag)
+        {
             return;
+        }
+
         frameRun = Repeat(Animate, after: waitInSeconds, every: waitInSeconds);
         Find(NameOfSprite).FadeTo(1, seconds: 0.5f);
         Flag = false;
@@ -33,7 +36,10 @@ public sealed class BowlMixingAnimation : Behaviour
     public void Animate()
     {
         if (counterOfLimit >= limit)
+        {
             return;
+        }
+
         Find(NameOfSprite).Sprite = animArray[counterOfLimit];
         ShakeLayer();
         counterOfLimit++;
@@ -50,7 +56,10 @@ public sealed class BowlMixingAnimation : Behaviour
     public void CompleteAnimation(string outObj, string inObj, float inObjPosX, float inObjPosY, float moveDuration)
     {
         if (counterOfLimit != limit)
+        {
             return;
+        }
+
         var leaving = Find(outObj);
         leaving.TryGet<Drag>()?.Destroy();
         leaving.MoveInWorldTo(new Vector3(20, leaving.WorldPosition.Y, 0), moveDuration).After(2);

@@ -45,7 +45,10 @@ public abstract class DragPiece : Behaviour
     protected sealed override void OnPress()
     {
         if (Input.NewPress is not { IsPrimary: true })
+        {
             return;
+        }
+
         IsHeld = true;
         pos = Node.WorldPosition;
         offset = pos - Input.WorldPosition;
@@ -57,7 +60,10 @@ public abstract class DragPiece : Behaviour
     protected sealed override void OnDrag()
     {
         if (!IsHeld)
+        {
             return;
+        }
+
         Node.WorldPosition = Input.WorldPosition + offset;
         ActionMoveEvent?.Invoke();
         Moved();
@@ -66,7 +72,10 @@ public abstract class DragPiece : Behaviour
     protected sealed override void OnRelease()
     {
         if (!IsHeld)
+        {
             return;
+        }
+
         IsHeld = false;
         Input.CursorVisible = true;
         ActionUpEvent?.Invoke();
@@ -89,6 +98,8 @@ public sealed class DragSelection : DragPiece
     protected override void Moved()
     {
         if (Node.Name == "bg")
+        {
             (Node.Position, Node.Depth) = (new(Math.Clamp(Node.Position.X, -Reach, Reach), Height), 0);
+        }
     }
 }

@@ -70,26 +70,38 @@ public sealed class VornButton : Behaviour
     {
         // Deactivation cuts a press short; the button must not come back swollen.
         if (!Node.IsActiveInScene && restScale is { } scale)
+        {
             (Node.Scale, restScale) = (scale, null);
+        }
     }
 
     protected override void OnStart()
     {
         for (var node = Node; node is not null; node = node.Parent)
+        {
             viewCamera ??= node.TryGet<Camera>();
+        }
+
         viewCamera ??= Scene.Camera;
         sprite = Node.TryGet<SpriteView>();
         HitBox.Require(Node);
         if ((buttonDownSound ?? buttonPressedSound ?? buttonUpSound) is not null && !Node.Has<Speaker>())
+        {
             Node.Attach(new Speaker());
+        }
     }
 
     protected override void OnFrame()
     {
         if (buttonDown || Input.NewPress is not { } press || !IsUnder(press))
+        {
             return;
+        }
+
         if (Input.HitBoxAt(press.Position, viewCamera)!.Node.WorldDepth > Node.WorldDepth - BlockingDepth)
+        {
             Run(coHandleButtonPress(press));
+        }
     }
 
     private Steps coHandleButtonPress(Pointer pointer)
@@ -121,7 +133,10 @@ public sealed class VornButton : Behaviour
                 buttonPressed = true;
             }
             if (buttonPressed)
+            {
                 ButtonAutoFireEvent?.Invoke(this);
+            }
+
             yield return NextFrame;
         }
 
@@ -133,7 +148,10 @@ public sealed class VornButton : Behaviour
             ButtonUpEvent?.Invoke(this);
             ButtonPressedEvent?.Invoke(this);
             if (pressedWaitTime > 0)
+            {
                 yield return Step.WaitReal(pressedWaitTime);
+            }
+
             Answer(null, buttonUpSpriteId);
         }
         buttonDown = false;
@@ -142,7 +160,9 @@ public sealed class VornButton : Behaviour
     private Steps coScale(Vector2 defaultScale, float startScale, float endScale)
     {
         if (targetScale == 1)
+        {
             yield break;
+        }
 
         restScale = defaultScale;
         var began = Time.RealNow;
@@ -153,7 +173,9 @@ public sealed class VornButton : Behaviour
         }
         Node.Scale = defaultScale * endScale;
         if (endScale == 1)
+        {
             restScale = null;
+        }
     }
 
     private bool IsUnder(Pointer pointer) => Node.TryGet<HitBox>()?.IsUnder(pointer.Position, viewCamera) ?? false;
@@ -162,18 +184,24 @@ public sealed class VornButton : Behaviour
     {
         PlaySound(sound);
         if (spriteId != NoSprite)
+        {
             sprite?.ShowId(spriteId);
+        }
     }
 
     private void PlaySound(Clip? source)
     {
         if (source is not null)
+        {
             Node.TryGet<Speaker>()?.PlayOnce(source);
+        }
     }
 
     private void Send(string message, int number)
     {
         if (message != "")
+        {
             targetObject?.Send(message, number == 0 ? null : number);
+        }
     }
 }

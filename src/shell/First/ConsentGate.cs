@@ -23,7 +23,10 @@ public abstract class ConsentGate(string policyLink) : Behaviour
     protected override void OnWake()
     {
         if (Preferences[ConsentKey] != 1)
+        {
             return;
+        }
+
         Consent.Active = false;
         Run(LoadScene());
     }

@@ -16,7 +16,10 @@ public sealed class ColourChoice<T>(Behaviour script, IReadOnlyList<T> colours, 
     public void Choose(T colour)
     {
         if (dropped)
+        {
             return;
+        }
+
         Cancel();
         running = script.Run(Fetch(colour));
     }

@@ -14,7 +14,9 @@ public sealed record HintIndicator(string Name, string BobId, float Height = 0, 
         var hint = scene.Find(Name);
         hint.Shown = shown;
         for (var i = 0; i < Children; i++)
+        {
             hint.Child(i).Shown = shown;
+        }
     }
 
     /// <summary>Shows it with a new bob.</summary>

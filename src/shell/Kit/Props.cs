@@ -55,9 +55,14 @@ public static class Props
         public void AddClicksAndWins()
         {
             foreach (var (i, click) in Sounds.Clicks.Index())
+            {
                 node.AddSound($"Button{i + 1}", click);
+            }
+
             foreach (var (i, win) in Sounds.Wins.Index())
+            {
                 node.AddSound($"Win_Sound{i + 1}", win);
+            }
         }
 
         public Node AddParticles(string name, ParticleStyle style, float x = 0, float y = 0, bool playing = false) =>

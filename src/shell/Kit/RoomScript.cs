@@ -47,7 +47,9 @@ public abstract class RoomScript : Behaviour
         void Flip(bool flipped)
         {
             foreach (var layer in layers)
+            {
                 Find(layer).Get<SpriteView>().FlipX = flipped;
+            }
         }
     }
 
@@ -55,14 +57,18 @@ public abstract class RoomScript : Behaviour
     protected void SlideIn(float x, float seconds, params ReadOnlySpan<string> buttons)
     {
         foreach (var button in buttons)
+        {
             Find(button).MoveXTo(x, seconds);
+        }
     }
 
     /// <summary>Plays the three confetti systems, in the order given.</summary>
     protected void ThrowConfetti(params ReadOnlySpan<string> systems)
     {
         foreach (var system in systems)
+        {
             Effect(system).Play();
+        }
     }
 
     private void PlayOneOf(string name, int count) => Sound(name + Random.Next(1, count + 1)).Play();

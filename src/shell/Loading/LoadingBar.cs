@@ -24,7 +24,10 @@ public static class LoadingBar
         var dots = caption.Add("Loading_Dots", FirstDotAt - dot1 * stretch, 0.07f).Scaled(stretch);
         var hidden = (HiddenAt - dots.Position.X) / stretch;
         foreach (var (i, color) in DotColors.Index())
+        {
             dots.Add($"Dot{i + 1}", Art["loading/dot"].Dyed(color), hidden).Scaled(1 / stretch);
+        }
+
         caption.Add("Loading_Word", Art["loading/word"]);
         return loading;
     }

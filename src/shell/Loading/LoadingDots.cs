@@ -26,7 +26,9 @@ public static class LoadingDots
         {
             yield return Step.Wait(step.Wait);
             foreach (var move in step.Moves)
+            {
                 scene.Find(move.Name).MoveXTo(move.X, move.Seconds, move.Ease);
+            }
         }
     }
 }

@@ -32,7 +32,10 @@ public static class LoadingLayout
     private static void AddScenery(Scene scene)
     {
         foreach (var (x, y, size) in new[] { (-4f, 2.1f, 1f), (-0.4f, 2.3f, 0.7f), (1.8f, 1.5f, 0.9f), (5.4f, 1.1f, 0.6f) })
+        {
             scene.Add("Cloud", Art["loading/cloud"], x, y).Scaled(size).With(new PassingBy(0.3f * size));
+        }
+
         for (var i = 0; i < 6; i++)
         {
             var tree = i % 2 == 0 ? Art["loading/tree"] : Art["loading/tree"].Dyed(Color.Hex(0x84c686)).Scaled(1.3f);
@@ -40,7 +43,9 @@ public static class LoadingLayout
         }
         scene.Add("Sleepers", Art["loading/sleepers"], 0, -1.07f).With(new PassingBy(Speed, SleeperGap));
         foreach (var (x, y) in new[] { (-4.2f, -2.6f), (-1.2f, -1.85f), (3.2f, -2.75f), (4.8f, -1.95f) })
+        {
             scene.Add("Bush", Art["loading/bush"], x, y).With(new PassingBy(Speed * 1.3f));
+        }
     }
 
     /// <param name="train">Under the engine's middle, at the height of the axles.</param>
@@ -70,6 +75,8 @@ public static class LoadingLayout
     private static void AddWheels(Node car, params float[] places)
     {
         foreach (var x in places)
+        {
             car.Add("Wheel", Art["loading/wheel"], x).Spinning(MathF.Tau * WheelRadius / Speed);
+        }
     }
 }

@@ -23,6 +23,8 @@ public sealed class Loading_Script : Behaviour
         yield return Do(LoadingDots.Play(Scene, LoadingDots.Standard(firstDotsWait: 2)));
         yield return Wait(0.5f);
         if (Destination is { } index)
+        {
             LoadScene(index);
+        }
     }
 }

@@ -17,7 +17,10 @@ internal sealed class AdCard(float seconds) : Behaviour
     {
         closed += onClosed;
         if (IsUp)
+        {
             return;
+        }
+
         shownAt = Time.RealNow;
         Node.Active = true;
     }
@@ -27,7 +30,9 @@ internal sealed class AdCard(float seconds) : Behaviour
     protected override void OnFrame()
     {
         if (Progress >= 1)
+        {
             End(watched: true);
+        }
     }
 
     private void End(bool watched)

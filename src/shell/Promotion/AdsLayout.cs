@@ -45,7 +45,10 @@ internal static class AdsLayout
         var face = card.Node;
         face.Add("Ad_Logo", ShellArt.Logo.Scaled(0.52f), 0, 1.25f);
         foreach (var (i, (room, frame, _)) in Rooms.Index())
+        {
             face.Add("Ad_Room", ShellArt.Door(room, frame).Scaled(0.58f), (i - 1.5f) * 1.8f, -1.75f);
+        }
+
         face.Add("Ad_Cross", KitArt.Button(Icon.Close), Corner.X, Corner.Y);
         face.Add("Ad_Dismiss").With(new ClickButton(card.Close) { Area = View.Area });
         return card;
@@ -59,7 +62,10 @@ internal static class AdsLayout
         face.Add("Ad_Logo", ShellArt.Logo.Scaled(0.7f), -1.7f, 0.6f);
         var slides = face.Add("Ad_Slides", 1.95f).With(new SlideShow(card));
         foreach (var (room, frame, _) in Rooms)
+        {
             slides.Add("Ad_Room", ShellArt.Door(room, frame).Fitted(2.9f, 3.7f));
+        }
+
         ProgressBar.Add(face, -1.85f, -1.3f, () => card.Progress);
         face.Add("Ad_Prize", Art["treats/gift"].Fitted(0.75f, 0.75f), 0.1f, -1.22f).Pulsing();
         face.Add("Ad_Close", KitArt.Button(Icon.Close), Corner.X, Corner.Y).Clicks(card.Close);

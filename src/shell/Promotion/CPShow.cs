@@ -9,12 +9,17 @@ public sealed class CPShow : Behaviour
     protected override void OnEnable()
     {
         if (interval < 1)
+        {
             throw new SceneFaultException($"the {nameof(CPShow)} of {Node} has an {nameof(interval)} of {interval}; it must be at least 1");
+        }
 
         var pacing = ShowManager.Instance;
         var due = ++pacing.counter % interval == 0;
         if (due)
+        {
             pacing.counter = 0;
+        }
+
         cPObject.Active = due;
     }
 }

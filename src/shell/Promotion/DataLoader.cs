@@ -21,10 +21,14 @@ public sealed class DataLoader : Behaviour
     protected override void OnStart()
     {
         if (icons.Length == 0 || GameLink.Length < icons.Length)
+        {
             throw new SceneFaultException($"the {nameof(DataLoader)} of {Node} needs at least one icon, and a link for each");
+        }
 
         randomNumber = Random.Next(icons.Length);
         foreach (var image in cPImage)
+        {
             image.Sprite = icons[randomNumber];
+        }
     }
 }

@@ -29,13 +29,18 @@ public sealed class HouseAds : IAds
     public void ShowBanner()
     {
         if (initialised && bannerShown is null or { IsDestroyed: true })
+        {
             bannerShown = banner.Copy();
+        }
     }
 
     public void ShowInterstitial()
     {
         if (!initialised || clip.IsUp || engine.Time.RealNow < nextInterstitialAt)
+        {
             return;
+        }
+
         nextInterstitialAt = engine.Time.RealNow + SecondsBetweenInterstitials;
         interstitial.Show();
     }

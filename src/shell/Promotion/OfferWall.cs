@@ -17,7 +17,10 @@ public sealed class OfferWall : Behaviour
     {
         // A button at the top of its scene stands in no item, so there is nothing to open.
         if (Selected.Parent is not { } item || item is Scene)
+        {
             return;
+        }
+
         parent = item;
         Ads.ShowRewardedVideo(RewardedVideoCompleted);
     }
@@ -43,6 +46,8 @@ public sealed class OfferWall : Behaviour
     protected override void OnStart()
     {
         if (EnabeOfferWall)
+        {
             Run(CheckRewardedVideo());
+        }
     }
 }

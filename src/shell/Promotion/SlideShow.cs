@@ -16,7 +16,10 @@ internal sealed class SlideShow(AdCard card) : Behaviour
         var turn = card.Progress * slides.Count;
         var current = Math.Min((int)turn, slides.Count - 1);
         for (var i = 0; i < slides.Count; i++)
+        {
             slides[i].Shown = i == current;
+        }
+
         slides[current].Scaled(float.Lerp(StartSize, 1, Ease.OutBack.At((turn - current) / PopShare)));
     }
 }

@@ -38,6 +38,8 @@ public sealed class HM_Makeup_Loading : Behaviour
         yield return Do(LoadingDots.Play(Scene, new LoadingStep(2, Mask(MaskEnd), Dot("Dot3", LastDotAt))));
         yield return Wait(0.5f);
         if (Destination is { } index)
+        {
             LoadScene(index);
+        }
     }
 }

@@ -44,7 +44,10 @@ public sealed class HM_Makeup_Market_Script : RoomScript
     {
         yield return Wait(Leaving.ButtonDelay);
         if (Chosen is not { } errand)
+        {
             yield break;
+        }
+
         this.Travel(errand.Product, through: Scenes.WorkshopLoading);
     }
 
@@ -67,12 +70,16 @@ public sealed class HM_Makeup_Market_Script : RoomScript
         {
             rack.Active = true;
             foreach (var item in rack.Children)
+            {
                 item.Get<VornButton>().Enabled = true;
+            }
         }
         yield return Wait(0.5f);
         yield return Wait(Find("Cart").MoveTo(-2.3f, -1.88f, seconds: 0.3f));
         if (Chosen is not { } errand)
+        {
             yield break;
+        }
 
         var card = Find(errand.Card);
         card.Shown = true;
@@ -92,7 +99,9 @@ public sealed class HM_Makeup_Market_Script : RoomScript
         var item = GetName1.clickedCardName;
         yield return Wait(0.1f);
         if (item?.Get<VornButton>() is not { Enabled: true } button || Errand.EntryFor(item, Find(errand.List)) is not { } entry)
+        {
             yield break;
+        }
 
         count();
         posX = Random.Between(CartLeft, CartRight);
@@ -112,7 +121,10 @@ public sealed class HM_Makeup_Market_Script : RoomScript
     private void CelebrateOnce(Errand errand, int collected, ref bool done)
     {
         if (done || collected < errand.DoneCount)
+        {
             return;
+        }
+
         done = true;
         ThrowConfetti("pp3", "pp1", "pp2");
         SlideIn(-4.01f, seconds: 0.3f, "Next_Button");

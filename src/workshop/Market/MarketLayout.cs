@@ -62,7 +62,10 @@ public static class MarketLayout
             var list = AddList(scene, stock);
             var rack = AddRack(scene, stock, market, message);
             foreach (var entry in list.Children)
+            {
                 wanted.Add((rack.Children.Single(item => Errand.EntryFor(item, list) == entry), entry));
+            }
+
             return rack;
         }
 
@@ -71,7 +74,9 @@ public static class MarketLayout
             foreach (var (item, entry) in wanted)
             {
                 if (entry.Scale.X > 0 && item.Get<VornButton>().Enabled)
+                {
                     return item.Find("Middle");
+                }
             }
             return View.Area.Contains(next.Position) ? next : null;
         }

@@ -34,6 +34,8 @@ public static class WorkshopMenusLayout
         var script = scene.AddScript(new HM_Makeup_Main_Selection_Script());
         scene.AddBackdrop(WorkshopArt.Folder["selection/boutique"]);
         foreach (var (i, (name, room, frame, message)) in Doors.Index())
+        {
             scene.Add(name, ShellArt.Door(room, frame), (i - 1) * 3.2f, -1.75f).Sends(script, message, sound: Sounds.Clicks[i]);
+        }
     }
 }

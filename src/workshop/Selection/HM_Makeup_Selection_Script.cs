@@ -27,7 +27,10 @@ public sealed class HM_Makeup_Selection_Script : Behaviour
         foreach (var (name, key, overlay) in Locks)
         {
             if (Preferences[key] != 1)
+            {
                 continue;
+            }
+
             var button = Find(name);
             button.Child(overlay).Active = false;
             button.Get<VornButton>().Enabled = true;

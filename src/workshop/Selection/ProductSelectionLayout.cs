@@ -42,7 +42,9 @@ public static class ProductSelectionLayout
             for (var i = row.Children.Count - 1; i >= 0; i--)
             {
                 if (row.Child(i).Get<VornButton>().Enabled)
+                {
                     return row.Child(i);
+                }
             }
             return null;
         }
@@ -63,7 +65,10 @@ public static class ProductSelectionLayout
         void AddLockIfDue()
         {
             if (button.Children.Count != overlay)
+            {
                 return;
+            }
+
             button.Add("Lock", WorkshopArt.Folder["selection/chains"]).Ordered(button.Order + 1)
                 .Add("Padlock", KitArt.Padlock.Scaled(1.35f), 0, -0.9f);
         }

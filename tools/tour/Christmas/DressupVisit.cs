@@ -40,7 +40,10 @@ public static class DressupVisit
     {
         var outfits = Enumerable.Range(0, Wardrobe.Rails.Max(rail => rail.Garments.Count));
         foreach (var sheet in outfits.Chunk(OutfitsPerSheet))
+        {
             Show(game, $"outfits from {sheet[0] + 1}", [.. sheet.Select(i => Outfit(_ => i, look: i))], OutfitsPerSheet);
+        }
+
         var chest = new Rect(-0.8f, -0.3f, 0.8f, 1);
         var (caps, hair, scarves, dresses) = (Wardrobe.Caps, Wardrobe.Hair, Wardrobe.Scarves, Wardrobe.Dresses);
         ShowPairs(game, "Cap on Hair", caps.Garments.Count, hair.Garments.Count, new(-1.15f, 0.4f, 1.15f, 2.6f),
@@ -56,7 +59,9 @@ public static class DressupVisit
     {
         Sprite[] pairs = [.. from a in Enumerable.Range(0, rows) from b in Enumerable.Range(0, columns) select outfit(a, b).Cropped(area)];
         foreach (var (i, sheet) in pairs.Chunk(columns * 4).Index())
+        {
             Show(game, $"{label} {i + 1}", sheet, columns);
+        }
     }
 
     private static Func<Rail, int> Wearing(Rail first, int a, Rail? second = null, int b = 0) =>
@@ -73,7 +78,9 @@ public static class DressupVisit
 
             // As the scene hangs them: over the scarf, under the hair.
             if (rail == Wardrobe.Scarves)
+            {
                 her = Sprite.Stack("her", her, Figure.OnHead(Sprite.Stack("jewellery", [.. Jewellery(look)])));
+            }
         }
         return her;
     }

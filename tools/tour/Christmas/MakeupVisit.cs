@@ -63,7 +63,9 @@ public static class MakeupVisit
             {
                 scene.Add("Paper").With(new MeshView(View.Area, Accent.Violet.Light));
                 foreach (var (column, look) in sheet.Index())
+                {
                     AddLook(scene.Add("Look", (column - 1.5f) * 2.55f, 0).Scaled(0.69f), look);
+                }
             });
         }
     }

@@ -48,7 +48,10 @@ public abstract class SalonPlayer(int scene, string exit) : ScenePlayer
         {
             Open(game, untried);
             if (ListOf(game, untried)?.Children.LastOrDefault(game.IsOpen) is not { } item)
+            {
                 return;
+            }
+
             game.Tap(item);
             game.Wait(0.35f);
             game.Snap(untried.Name);

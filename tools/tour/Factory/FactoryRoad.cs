@@ -47,11 +47,16 @@ public sealed class FactoryRoad : Road
             game.WaitUntil(() => game.IsOpen(button), $"\"{button}\" to open");
             game.Wait(0.3f);
             if (snaps && button != "Tap")
+            {
                 game.Snap($"{product.Name} closed");
+            }
+
             game.Tap(button);
             game.Wait(seconds);
             if (snaps)
+            {
                 game.Snap(product.Name);
+            }
         }
     }
 

@@ -15,6 +15,8 @@ public sealed class FactorySelectionPlayer : ScenePlayer
         var card = game.Find($"{Product.Lipstick.Name}_Card");
         game.ScrollTo(card);
         if (game.IsOpen(card))
+        {
             game.Tap(card);
+        }
     }
 }

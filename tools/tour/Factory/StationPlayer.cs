@@ -14,7 +14,9 @@ public sealed class StationPlayer : ScenePlayer
     {
         state.select_name = Product.Lipstick.Name;
         if (scene > Scenes.Colouring)
+        {
             state.color_name = Pigment.Pink.Name;
+        }
     }
 
     public override int MostRuns(string step) =>
@@ -29,13 +31,20 @@ public sealed class StationPlayer : ScenePlayer
         }
         game.Wait(node.Name == "Next_Button" ? 0.8f : 0.4f);
         if (!game.IsOpen(node))
+        {
             return;
+        }
 
         game.Snap($"{node.Name} open");
         if (node.Has<FactoryDrag>())
+        {
             game.Drag(node, (node.Has<Scene1_Drag>() ? Scene1_Drag.Tub : Scene3_Drag.Machine).Centre);
+        }
         else
+        {
             game.Tap(node);
+        }
+
         game.Wait(0.6f);
     }
 
@@ -49,7 +58,9 @@ public sealed class StationPlayer : ScenePlayer
         for (var until = game.Engine.Time.Now + SnapEvery; game.Engine.Time.Now < until; game.Wait(0.1f))
         {
             if (Next(game) is not null)
+            {
                 return;
+            }
         }
         game.Snap("working");
     }

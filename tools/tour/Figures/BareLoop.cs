@@ -41,7 +41,10 @@ internal static unsafe class BareLoop
         var texture = SDL_CreateTexture(
             window.Target, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
         fixed (uint* pixels = Enumerable.Repeat(0xc08060a0u, width * height).ToArray())
+        {
             SDL_UpdateTexture(texture, null, (nint)pixels, width * sizeof(uint));
+        }
+
         SDL_SetTextureBlendMode(texture, (SDL_BlendMode)blend);
         return texture;
     }

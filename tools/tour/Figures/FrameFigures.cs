@@ -30,7 +30,10 @@ internal static class FrameFigures
         {
             // The tour's own sheets are no part of the game, and the first picture has a figure of its own.
             if (frame.Scene.Index < 0 || frames++ == 0)
+            {
                 return;
+            }
+
             if (frame.ChangedScene)
             {
                 change = frame.Whole > change.Whole ? frame : change;
@@ -49,7 +52,10 @@ internal static class FrameFigures
                 over[cause] = (count + 1, frame.Whole > longest.Whole ? frame : longest);
             }
             if (!scenes.TryGetValue(frame.Scene.Title, out var samples))
+            {
                 scenes[frame.Scene.Title] = samples = (new(), new());
+            }
+
             samples.Work.Add(frame.Work);
             samples.Whole.Add(frame.Whole);
         });
@@ -71,7 +77,10 @@ internal static class FrameFigures
         Print("longest frame of the bare loop", $"{bare.Longest:0.0} ms (of {BareLoop.Frames})");
         Print("frames over 16 ms inside a scene", $"{slow} of {frames}");
         foreach (var (cause, (count, longest)) in over.OrderBy(entry => entry.Key))
+        {
             Print($"frames over {Budget:0.0} ms inside a scene that held {cause}", $"{count}, the longest {longest}");
+        }
+
         Print("resident memory, peak", $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
     }
 
@@ -96,7 +105,10 @@ internal static class FrameFigures
 
             // A scene that moves on by itself was not waiting.
             if (game.Scene.Index != index)
+            {
                 continue;
+            }
+
             waiting += frames.Count;
             beganNone += frames.Count(frame => !frame.BeganScript);
             Note(all, frames);
@@ -112,7 +124,9 @@ internal static class FrameFigures
         {
             var bytes = seen.Select(frame => frame.Bytes).ToArray();
             if (bytes.Sum() > 0)
+            {
                 scenes.Add($"{game.Scene.Title} {bytes.Sum()} bytes in {bytes.Count(count => count > 0)} frames of {bytes.Length}");
+            }
         }
 
         static string Listed(List<string> scenes) => scenes.Count == 0 ? "0 bytes" : string.Join(", ", scenes);

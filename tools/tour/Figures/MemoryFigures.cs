@@ -18,7 +18,9 @@ internal static class MemoryFigures
         // The first round opens every scene twice, so that what is made once in a run is there before the counting.
         var rounds = new List<MemoryUse> { After(2 * SceneList.All.Count) };
         for (var round = 0; round < Rounds; round++)
+        {
             rounds.Add(After(SceneLoads));
+        }
 
         Print($"resident memory over {SceneLoads} scene loads", Row(use => use.Resident));
         Print("resident memory with freed blocks handed back", Row(use => use.Trimmed));

@@ -16,7 +16,9 @@ internal static class MixFigures
 
         // The recording runs faster than real time, so it cannot leave the clips to be made in the background.
         foreach (var clip in game.All<Speaker>().Select(speaker => speaker.Clip).Concat(Sounds.All))
+        {
             _ = clip?.Samples;
+        }
 
         var (title, block, mix) = (game.Scene.Title, new float[2 * Clip.SampleRate / Clock.FramesPerSecond], new List<float>());
         game.FrameEnded += () =>

@@ -16,7 +16,10 @@ internal static partial class NativeHeap
         get
         {
             if (!OperatingSystem.IsLinux())
+            {
                 return 0;
+            }
+
             var record = Statistics();
             return (long)(record[MappedBytes] + record[BytesInUse]);
         }

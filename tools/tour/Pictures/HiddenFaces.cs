@@ -14,7 +14,9 @@ internal static class HiddenFaces
     public static void Check()
     {
         if (Environment.GetEnvironmentVariable(Variable)?.Split(',').Contains(Typefaces.Caption.FamilyName) == true)
+        {
             throw new PlayException($"{Typefaces.Caption.FamilyName} was to be hidden, but the captions use it");
+        }
     }
 
     public static int Run(string families, string[] args)

@@ -32,16 +32,24 @@ internal sealed unsafe class Photographer : IDisposable
         memory.Tend(game.Engine.Scene, window.Renderer.IsDrawing);
         window.Renderer.Draw(game.Engine, painter.Paint(game.Engine), still: true);
         if (log.Errors is [var error, ..])
+        {
             throw game.Fault(error);
+        }
 
         var file = Path.Combine(folder, $"{++taken:000}-{game.Scene.Title}-{label.Replace(' ', '-')}.png");
         if (!filesByScreen.TryGetValue(game.Scene.Title, out var files))
+        {
             filesByScreen[game.Scene.Title] = files = [];
+        }
+
         files.Add(file);
 
         writing.RemoveAll(task => task.IsCompletedSuccessfully);
         if (writing.Count >= Environment.ProcessorCount)
+        {
             writing[0].Wait();
+        }
+
         var picture = Develop();
         writing.Add(Task.Run(() => ContactSheet.Save(picture, file)));
     }

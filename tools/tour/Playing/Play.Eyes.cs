@@ -36,12 +36,17 @@ public sealed partial class Play
     public Vector2? AimAt(Node node)
     {
         if (node.TryGet<Touchable>() is not { } target)
+        {
             return null;
+        }
+
         foreach (var uv in AimPoints)
         {
             var point = Vector2.Transform(target.Area.At(uv), node.ToView);
             if (View.Area.Contains(point) && ((Touchable?)Engine.Input.WidgetAt(point) ?? Engine.Input.HitBoxAt(point)) == target)
+            {
                 return point;
+            }
         }
         return null;
     }

@@ -20,7 +20,9 @@ public sealed partial class Play
     {
         var (from, frames) = (hand, Math.Max(1, (int)MathF.Round(seconds * Clock.FramesPerSecond)));
         for (var i = 1; i <= frames; i++)
+        {
             Post(new(PointerAction.Move, i == frames ? point : Vector2.Lerp(from, point, (float)i / frames), finger));
+        }
     }
 
     /// <summary>Presses a thing, and fails if it is covered, out of sight or too small for a child.</summary>
@@ -29,7 +31,10 @@ public sealed partial class Play
         var point = AimAt(node) ?? throw Fault($"{node} cannot be reached");
         var size = node.Get<Touchable>().Area.Transformed(node.ToView).Size;
         if (Math.Min(size.X, size.Y) < Touchable.LeastSize - 0.005f)
+        {
             throw Fault($"{node} is only {size.X:0.00} by {size.Y:0.00} to hit");
+        }
+
         Press(point, finger);
     }
 
@@ -93,7 +98,10 @@ public sealed partial class Play
         {
             var distance = Vector2.Dot(window.Centre - item.ToView.Translation, list.Direction);
             if (Math.Abs(distance) < 0.3f)
+            {
                 return;
+            }
+
             before = list.Position;
             Press(window.Centre);
             MoveTo(window.Centre + list.Direction * Math.Clamp(distance, -reach, reach));

@@ -49,7 +49,10 @@ public sealed partial class Play
         get
         {
             if (playerScene != Scene)
+            {
                 (playerScene, player) = (Scene, ScenePlayer.For(Scene.Index));
+            }
+
             return player!;
         }
     }
@@ -110,7 +113,9 @@ public sealed partial class Play
         {
             var error = Host.Errors[errorsSeen++];
             if (!allowedErrors.Exists(error.Contains))
+            {
                 throw new PlayException(error);
+            }
         }
         referee.Inspect();
         FrameEnded?.Invoke();
@@ -119,7 +124,9 @@ public sealed partial class Play
     public void Wait(float seconds)
     {
         for (var frames = (int)MathF.Round(seconds * Clock.FramesPerSecond); frames > 0; frames--)
+        {
             Frame();
+        }
     }
 
     public void WaitUntil(Func<bool> condition, string what, float atMost = 30)
@@ -127,7 +134,9 @@ public sealed partial class Play
         for (var deadline = Engine.Time.RealNow + atMost; !condition(); Frame())
         {
             if (Engine.Time.RealNow > deadline)
+            {
                 throw Fault($"waited {atMost} s for {what}");
+            }
         }
     }
 
@@ -142,7 +151,10 @@ public sealed partial class Play
         while (Scene == scene && !condition())
         {
             if (Engine.Time.RealNow > deadline)
+            {
                 throw Fault("the player is stuck");
+            }
+
             Player.Move(this);
             Frame();
         }
@@ -159,7 +171,10 @@ public sealed partial class Play
         for (var left = 60; Scene.Index != index; left--)
         {
             if (left == 0)
+            {
                 throw Fault($"this road does not lead to scene {index}");
+            }
+
             Finish();
         }
     }
@@ -167,7 +182,9 @@ public sealed partial class Play
     public void Expect(bool condition, string what)
     {
         if (!condition)
+        {
             throw Fault($"expected {what}");
+        }
     }
 
     public PlayException Fault(string what) => new($"Scene \"{Scene.Title}\": {what}");

@@ -27,16 +27,26 @@ internal sealed class Referee
     public void Inspect()
     {
         if (repeated is not null)
+        {
             throw game.Fault($"the step {repeated} ran {runs[repeated]} times");
+        }
 
         if (forecastFor != game.Scene)
+        {
             (forecastFor, forecast) = (game.Scene, [.. Painter.Forecast(game.Engine).Select(expected => expected.Picture)]);
+        }
+
         if (game.Engine.Time.Frame % FramesBetweenLooks != 0)
+        {
             return;
+        }
+
         foreach (ref readonly var batch in painter.Paint(game.Engine).Batches)
         {
             if (batch.Picture is Drawing { IsSilhouette: false } drawing && !forecast.Contains(drawing))
+            {
                 throw game.Fault($"the drawing \"{drawing}\" is first made in mid-play; preload it");
+            }
         }
     }
 
@@ -51,14 +61,19 @@ internal sealed class Referee
         var step = StepName(steps.GetType());
         runs[step] = runs.GetValueOrDefault(step) + 1;
         if (owner is not VornButton && runs[step] > game.Player.MostRuns(step))
+        {
             repeated = step;
+        }
     }
 
     private string StepName(Type script)
     {
         // The compiler names a script's class after its method: <wheel_btn>d__3.
         if (!stepNames.TryGetValue(script, out var name))
+        {
             stepNames[script] = name = script.Name.Split('>')[0].TrimStart('<');
+        }
+
         return name;
     }
 }

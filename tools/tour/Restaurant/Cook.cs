@@ -66,24 +66,37 @@ public sealed class Cook(Play game)
     private IEnumerable<Node> Assemble(string order, string[] urgent)
     {
         if (Recipe.Of(order) is not var (recipe, toppings))
+        {
             return [];
+        }
 
         if (Begun(order) is { } plate)
         {
             // A bare bun on an earlier plate would catch the toppings, so it gets its patty first.
             var earlier = FullPlates.TakeWhile(other => other != plate);
             if (recipe == Recipe.Burger && earlier.Any(other => other.Dish.DishName == DishNames.BurgerBun))
+            {
                 return Grill(recipe).Concat(OnGrill(recipe.Cooked));
+            }
+
             var lacking = toppings.Except(Recipe.Of(plate.Dish.DishName)!.Value.Toppings);
             return lacking.Select(letter => game.Find(recipe.Toppings[letter]));
         }
 
         if (FullPlates.Any(other => other.Dish.DishName == recipe.Bun?.Name))
+        {
             return OnGrill(recipe.Cooked);
+        }
+
         if (PlatesFree() == 0)
+        {
             return Leftovers(urgent).Take(1).Select(_ => game.Find("BinBtn"));
+        }
+
         if (recipe.Bun is { } bun)
+        {
             return [game.Find(bun.Button)];
+        }
 
         // On a full grill, something else has to make way.
         var isBlocked = Free(board.Grill, Equipment.Grill, slot => slot) == 0 && !OnGrill(recipe.Raw).Any();

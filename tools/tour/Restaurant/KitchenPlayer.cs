@@ -46,7 +46,9 @@ public sealed class KitchenPlayer : ScenePlayer
             return;
         }
         if (game.Engine.Time.RealNow < nextTapAt)
+        {
             return;
+        }
 
         cook ??= new(game);
         var offers = game.Find("Lock").Children.Where(padlock => padlock.IsPresent && padlock.Child(0).IsPresent);
@@ -68,7 +70,10 @@ public sealed class KitchenPlayer : ScenePlayer
     {
         var home = HasWon(game) ? "HomeComplete" : "HomeFailed";
         if (!game.IsOpen(home))
+        {
             return;
+        }
+
         game.Wait(1);
         game.Snap("result");
         game.Tap(home);
@@ -86,6 +91,8 @@ public sealed class KitchenPlayer : ScenePlayer
             _ => "start",
         };
         if (snapped.Add(label))
+        {
             game.Snap(label);
+        }
     }
 }

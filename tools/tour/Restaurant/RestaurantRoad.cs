@@ -67,7 +67,9 @@ public sealed class RestaurantRoad : Road
         game.WaitUntil(() => game.Scene != level, "a new level");
         game.Wait(0.5f);
         if (game.IsOpen("Ad_Dismiss"))
+        {
             game.Tap("Ad_Dismiss");
+        }
     }
 
     private static void Buy(Play game)

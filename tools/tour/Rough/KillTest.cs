@@ -21,14 +21,20 @@ internal static class KillTest
                 RedirectStandardError = true,
             })!;
             if (victim.StandardOutput.ReadLine() is null)
+            {
                 throw new PlayException($"The game did not start: {victim.StandardError.ReadToEnd()}");
+            }
+
             Thread.Sleep(random.Next(300, 600));
             victim.Kill();
             victim.WaitForExit();
 
             var saved = JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(file))!;
             if (saved.Count != Keys || saved.Values.Distinct().ToArray() is not [var count] || count <= last)
+            {
                 throw new PlayException($"Kill {kill} left a save that is not whole, or no newer than the last.");
+            }
+
             last = count;
         }
         Console.WriteLine($"{times} kills, each leaving a whole save.");
@@ -43,9 +49,14 @@ internal static class KillTest
         protected override void OnFrame()
         {
             for (var key = 0; key < Keys; key++)
+            {
                 Preferences[$"key{key}"]++;
+            }
+
             if (Time.Frame == 2)
+            {
                 Console.WriteLine("saving");
+            }
         }
     }
 }

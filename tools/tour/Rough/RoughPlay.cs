@@ -39,7 +39,9 @@ public sealed class RoughPlay
 
             // A scene on no road may hand over to a loading screen that has nowhere to go.
             if (AllRoad.OffRoad.Contains(visited) || random.Next(3) > 0)
+            {
                 game.JumpTo(NextFromDeck());
+            }
         }
         return $"{game.Engine.Time.RealNow / 60:0} minutes, {bursts} bursts, {visits} visits to {scenes.Count} of {SceneList.All.Count} scenes";
     }
@@ -56,12 +58,17 @@ public sealed class RoughPlay
         {
             PlayProperlyFor(random.Between(0, longestTurn));
             if (game.Scene != scene)
+            {
                 return;
+            }
+
             toddler.Burst();
             bursts++;
         }
         if (game.Scene == scene)
+        {
             PlayProperlyFor(float.PositiveInfinity);
+        }
     }
 
     private void PlayProperlyFor(float seconds)
@@ -84,7 +91,10 @@ public sealed class RoughPlay
     private void CutIn()
     {
         if (turn is not var (scene, endsAt) || (game.Scene == scene && game.Engine.Time.RealNow < endsAt))
+        {
             return;
+        }
+
         turn = null;
         throw new OperationCanceledException();
     }
@@ -95,9 +105,13 @@ public sealed class RoughPlay
         foreach (var (key, value) in game.Save.Values)
         {
             if (key != KitchenScript.BalanceKey && value == 1)
+            {
                 unlocked.Add(key);
+            }
             else if (unlocked.Contains(key))
+            {
                 throw game.Fault($"the unlock \"{key}\" was lost");
+            }
         }
     }
 

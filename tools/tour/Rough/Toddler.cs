@@ -11,7 +11,10 @@ internal sealed class Toddler(Play game, Random random)
     {
         Action[] moves = [Poke, Drum, Drum, Skid, Yank, Yank, Fling, Slap, Distract, Resize, Spin, Stare];
         for (var left = random.Next(2, 10); left > 0; left--)
+        {
             random.Pick(moves)();
+        }
+
         LetGo();
     }
 

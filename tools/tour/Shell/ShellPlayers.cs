@@ -10,7 +10,10 @@ public sealed class OpeningPlayer : ScenePlayer
     public override void Move(Play game)
     {
         if (!game.IsOpen("Consent_Button"))
+        {
             return;
+        }
+
         game.Snap("consent");
         game.Tap("Consent_Button");
         game.Wait(2.8f);
@@ -28,11 +31,16 @@ public abstract class MenuPlayer(int scene, string button) : ScenePlayer
         var menu = game.Scene;
         game.Wait(0.5f);
         if (game.Scene != menu || !game.IsOpen(button))
+        {
             return;
+        }
+
         game.Snap("menu");
         game.Tap(button);
         for (var frames = Clock.FramesPerSecond; frames > 0 && game.Scene == menu; frames--)
+        {
             game.Frame();
+        }
     }
 }
 
@@ -50,7 +58,10 @@ public abstract class WatchingPlayer(int scene, string label) : ScenePlayer
     public override void Move(Play game)
     {
         if (snapped || !IsWorthAPicture(game))
+        {
             return;
+        }
+
         snapped = true;
         game.Snap(label);
     }

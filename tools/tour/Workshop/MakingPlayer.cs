@@ -23,15 +23,21 @@ public sealed class MakingPlayer : ScenePlayer
         if (game.All<DragPiece>().Select(piece => piece.Node).FirstOrDefault(game.IsOpen) is { } thing)
         {
             if (thing.Name.StartsWith("Spoon", StringComparison.Ordinal))
+            {
                 Stir(game, thing);
+            }
             else
+            {
                 Carry(game, thing);
+            }
         }
         else if (game.IsOpen("Next_Button"))
         {
             game.Wait(0.6f);
             if (game.IsOpen("Next_Button"))
+            {
                 Tap(game, game.Find("Next_Button"), thenWait: 0.3f);
+            }
         }
         else if (game.IsOpen("Red_Button"))
         {
@@ -48,7 +54,10 @@ public sealed class MakingPlayer : ScenePlayer
     {
         game.Wait(pause);
         if (!game.IsOpen(button))
+        {
             return;
+        }
+
         Snap(game, $"{button.Name} waits");
         game.Tap(button);
         game.Wait(thenWait);
@@ -58,26 +67,36 @@ public sealed class MakingPlayer : ScenePlayer
     {
         game.Wait(0.3f);
         if (!game.IsOpen(thing))
+        {
             return;
+        }
+
         Snap(game, $"{thing.Name} waits");
         game.Drag(thing, thing.Name == "Bowl" ? new(3, -1) : new(0, -0.7f));
         game.Wait(thing.Name == "Bowl" && game.IsVisible("Oven") ? 0.2f : 1.5f);
         if (game.All<Pour>().Any(stream => stream.IsPlaying))
+        {
             Snap(game, $"{thing.Name} pours");
+        }
     }
 
     private void Stir(Play game, Node spoon)
     {
         game.Wait(0.2f);
         if (!game.IsOpen(spoon) || game.AimAt(spoon) is not { } grip)
+        {
             return;
+        }
+
         Snap(game, $"{spoon.Name} waits");
         game.Press(spoon);
         for (var sweep = 1; sweep <= 200 && spoon.Has<DragPiece>(); sweep++)
         {
             game.MoveTo(grip + new Vector2(sweep % 2 == 0 ? 1.3f : -1.1f, sweep % 3 * 0.2f), seconds: 0.25f);
             if (sweep % 15 == 0)
+            {
                 Snap(game, "stirring");
+            }
         }
         game.Release();
     }
@@ -85,6 +104,8 @@ public sealed class MakingPlayer : ScenePlayer
     private void Snap(Play game, string label)
     {
         if (TakesPictures)
+        {
             game.Snap(label);
+        }
     }
 }

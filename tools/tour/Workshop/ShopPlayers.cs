@@ -44,19 +44,28 @@ public sealed class MarketPlayer : ScenePlayer
         }
 
         if (game.IsOpen("Next_Button"))
+        {
             Leave(game);
+        }
         else if (entries[^1].Scale == Vector2.One && OnShelf(game) is var left && left.Find(game.IsOpen) is { } item)
+        {
             Collect(game, item, collected: entries.Count - left.Count);
+        }
     }
 
     private static void Collect(Play game, Node item, int collected)
     {
         if (collected == 0)
+        {
             game.Snap("list");
+        }
+
         game.Tap(item);
         game.Wait(0.55f);
         if (collected == 2)
+        {
             game.Snap("collecting");
+        }
     }
 
     private static void Leave(Play game)
@@ -64,7 +73,10 @@ public sealed class MarketPlayer : ScenePlayer
         var market = game.Scene;
         game.Wait(0.8f);
         if (game.Scene != market || !game.IsOpen("Next_Button"))
+        {
             return;
+        }
+
         game.Snap("full");
         game.Tap("Next_Button");
         game.WaitUntil(() => game.Scene != market, "the market to close");

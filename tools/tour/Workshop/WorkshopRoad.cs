@@ -18,10 +18,15 @@ public sealed class WorkshopRoad : Road
         game.PlayOnTo(Scenes.Lipstick);
         DropBesideTheBowl(game);
         foreach (var product in MakingPlayer.Products)
+        {
             game.PlayOnTo(product);
+        }
+
         game.PlayOnTo(Scenes.Makeup);
         foreach (var key in new[] { "mascara1", "nailpaint1", "blushon1", "eyelash1" })
+        {
             game.Expect(game.Save[key] == 1, $"\"{key}\" to be saved");
+        }
     }
 
     private static void DropBesideTheBowl(Play game)

@@ -19,7 +19,10 @@ internal sealed partial class Workbench
     {
         var plate = scene.Add(step.Name, Art["ingredients/plate"], Wings, step.Arrival.Y).Ordered(CarriedOrder);
         foreach (var (name, (sprite, place)) in step.Pieces.Zip(WorkshopArt.Capsules))
+        {
             plate.Add(name, sprite, place.X, place.Y);
+        }
+
         plate.With(new HitBox { Area = new(-0.95f, -0.45f, 0.95f, 0.5f) });
         plate.Add(step.Stream.Particle, -0.65f, 0.15f).Ordered(StreamOrder).With(new Pour(Landing(0.2f))
         {

@@ -58,7 +58,9 @@ internal sealed partial class Workbench
     public void AddResources(ColourStep colours, string path, Func<Color, Sprite> draw)
     {
         foreach (var colour in colours.Bottles)
+        {
             scene.AddResource(path.Replace("{0}", colour.Dye.Name), draw(colour.Dye.Color));
+        }
     }
 
     public void AddShadow(Node thing, float restY, float width)
@@ -80,6 +82,8 @@ internal sealed partial class Workbench
         var picture = Sprite.Stack("hint", [KitArt.Arrow.Shifted(0, top + 0.25f), .. trail.Skip(hint.Children)]);
         var node = thing.Add(hint.Name, picture).Ordered(Props.HintOrder).Hidden();
         foreach (var chevron in trail.Take(hint.Children))
+        {
             node.Add("Trail", chevron).Hidden();
+        }
     }
 }

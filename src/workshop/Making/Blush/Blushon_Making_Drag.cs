@@ -21,8 +21,12 @@ public sealed class Blushon_Making_Drag : MakingDrag<Blushon_Making>
     private static void BowlDropped(Blushon_Making script, Node bowl)
     {
         if (script.bowl_helper)
+        {
             script.bowl_drag2();
+        }
         else
+        {
             script.bowl_drag();
+        }
     }
 }

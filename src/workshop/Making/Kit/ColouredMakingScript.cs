@@ -78,7 +78,10 @@ public abstract class ColouredMakingScript : MakingScript
         yield return Do(Pop(bottle, 1.2f, 0.2f, 1, 0.1f));
         Find(Colours.Layer).ScaleTo(colour.LayerSize, PourSeconds);
         if (colour.Empties)
+        {
             bottle.Child(ColourBottle.LiquidChild).ScaleYTo(0, PourSeconds);
+        }
+
         yield return Do(Flow(bottle.Child(ColourBottle.StreamChild).Get<Emitter>(), "Bottle_Sound"));
         yield return Do(Withdraw(bottle.Name, BottleManner));
         yield return Wait(0.2f);

@@ -12,7 +12,9 @@ public abstract class MakingDrag<TScript> : DragPiece where TScript : MakingScri
             for (var i = 0; i < Table.Count; i++)
             {
                 if (Table[i].Name == Node.Name)
+                {
                     return Table[i];
+                }
             }
             return null;
         }
@@ -35,24 +37,34 @@ public abstract class MakingDrag<TScript> : DragPiece where TScript : MakingScri
     {
         Sound("Down_Sound").Play();
         if (OwnRow is not { } row)
+        {
             return;
+        }
+
         row.Hint.Pause(Scene);
         row.Hint.Rewind(Scene);
         row.Open?.Invoke(Node, true);
         if (row.Stirring is { } stirring)
+        {
             Sound(stirring.Sound).Play();
+        }
     }
 
     protected override void Moved()
     {
         if (OwnRow?.Stirring is { } stirring)
+        {
             Node.WorldPosition = stirring.Clamp.Clamp(Node.WorldPosition);
+        }
     }
 
     protected override void Dropped()
     {
         if (OwnRow is not { } row)
+        {
             return;
+        }
+
         var script = Find<TScript>();
         if (row.Stirring is { } stirring)
         {
@@ -83,10 +95,15 @@ public abstract class MakingDrag<TScript> : DragPiece where TScript : MakingScri
         Sound(stirring.Sound).Stop();
         Sound("Up_Sound").Play();
         if (stirring.Returns)
+        {
             SnapBack();
+        }
+
         stirring.Hint.Show(Scene, true);
         if (stirring.HintMovesOnRelease)
+        {
             Tweens.Play(stirring.TweenId);
+        }
     }
 
     /// <summary>How one object is carried.</summary>

@@ -51,7 +51,10 @@ public abstract partial class MakingScript
     {
         // The button stays open for a moment after its tap, long enough for a second one.
         if (capTapped)
+        {
             yield break;
+        }
+
         capTapped = true;
 
         yield return Wait(0.2f);
@@ -85,7 +88,10 @@ public abstract partial class MakingScript
     protected Steps FillJar(Steps? close = null)
     {
         if (Jar.FirstWait > 0)
+        {
             yield return Wait(Jar.FirstWait);
+        }
+
         yield return Do(Pop(Find("Bowl"), 1.1f, 0.2f, 0.8f, 0.2f));
         yield return Wait(0.2f);
 
@@ -96,14 +102,23 @@ public abstract partial class MakingScript
             mixture.MoveXTo(Find("Bowl_Particle").Position.X, PourSeconds);
         }
         if (Jar.Filling is var (layer, _, size))
+        {
             Find(layer).ScaleTo(size, PourSeconds);
+        }
+
         yield return Do(Flow(Effect("Bowl_Particle"), "Bowl_Sound"));
 
         yield return Do(Withdraw("Bowl", BowlManner));
         if (Jar.AfterBowlLeaves > Move)
+        {
             yield return Wait(Jar.AfterBowlLeaves - Move);
+        }
+
         if (close is not null)
+        {
             yield return Do(close);
+        }
+
         Find(Jar.Jar).MoveTo(0, Jar.FinalY, Move, Ease.InOutBack);
         yield return Wait(0.5f);
         Celebrate();
@@ -121,7 +136,10 @@ public abstract partial class MakingScript
     {
         // After a stutter two presses can end in one frame, and both would run before the scene changes.
         if (leaving)
+        {
             yield break;
+        }
+
         leaving = true;
         yield return Wait(Leaving.ButtonDelay);
         go();

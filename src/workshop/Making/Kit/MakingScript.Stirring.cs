@@ -26,7 +26,10 @@ public abstract partial class MakingScript
     protected override void OnFrame()
     {
         if (!spoon_helper || !Stroked(obj) || !CountStroke(Stirring, ref a, mixture_anim))
+        {
             return;
+        }
+
         (spoon_helper, mix_helper) = (false, true);
         Run(spoon_wait());
     }
@@ -49,16 +52,24 @@ public abstract partial class MakingScript
         yield return Do(Enter(step.Spoon, step.Arrival.X, step.Arrival.Y, step.Arrival.Ease));
         Find(step.Spoon).Attach(NewPiece());
         foreach (var (layer, path) in step.Mixtures)
+        {
             Find(layer).Sprite = InColour(path);
+        }
+
         if (step.HintsOnArrival)
+        {
             step.Hint.Resume(Scene);
+        }
     }
 
     /// <summary>Whether the spoon has made a new stroke, which is then measured from.</summary>
     protected bool Stroked(Node spoon)
     {
         if (Math.Abs(spoon.WorldPosition.X - lastPos.X) <= threshold)
+        {
             return false;
+        }
+
         lastPos = spoon.WorldPosition;
         return true;
     }
@@ -68,11 +79,20 @@ public abstract partial class MakingScript
     {
         var strokes = ++counter;
         if (Array.Find(step.Stages, candidate => candidate.Strokes == strokes) is { } stage)
+        {
             ShowStage(stage);
+        }
+
         if (strokes == step.Stages[0].Strokes)
+        {
             Run(wobble());
+        }
+
         if (strokes == step.Strokes)
+        {
             EndStirring(step);
+        }
+
         return strokes == step.Strokes;
     }
 
@@ -87,9 +107,14 @@ public abstract partial class MakingScript
     private void ShowStage(StirStage stage)
     {
         foreach (var (layer, alpha) in stage.Fades)
+        {
             Find(layer).FadeTo(alpha, seconds: 0.3f);
+        }
+
         if (stage.Mixture is { } path)
+        {
             Find("Mixture").Sprite = InColour(path);
+        }
     }
 
     private void EndStirring(StirStep step)
@@ -97,7 +122,10 @@ public abstract partial class MakingScript
         Find(step.Spoon).Get<DragPiece>().Retire();
         Sound(step.Sound).Stop();
         if (step.HidesHintAtEnd)
+        {
             step.Hint.Pause(Scene);
+        }
+
         SuccessBurst();
     }
 

@@ -47,7 +47,10 @@ public abstract partial class MakingScript : RoomScript
         yield return Wait(0.5f);
         yield return Do(Enter("Bowl", 0, y, ease));
         if (afterPop is not { } wait)
+        {
             yield break;
+        }
+
         yield return Do(Pop(Find("Bowl"), 1.2f, 0.1f, 1, 0.2f));
         yield return Wait(wait);
     }
@@ -108,9 +111,15 @@ public abstract partial class MakingScript : RoomScript
     protected Steps Empty(PourStep step)
     {
         foreach (var layer in step.Layers)
+        {
             Find(layer).ScaleTo(1, PourSeconds, step.Manner.Growth);
+        }
+
         foreach (var piece in step.Pieces)
+        {
             Find(piece).ScaleTo(0, PourSeconds);
+        }
+
         Find(step.Name).TryFind("Contents")?.ScaleTo(0, PourSeconds, Ease.Linear);
         return Flow(Effect(step.Stream.Particle), step.Stream.Sound);
     }

@@ -37,10 +37,15 @@ public static class MascaraLayout
         // The water runs in under the pieces, so they float on it.
         bench.AddLayer("Water_in_Bowl", BowlArt.Pool(BowlArt.Water).Scaled(0.9f));
         foreach (var (layer, (x, y)) in Wax.Layers.Zip([(-0.72f, 0.1f), (-0.2f, 0.2f), (0.82f, 0.06f)]))
+        {
             bench.AddLayer(layer, BowlArt.Strewn(BowlArt.Bit("wax"), 3, 0.4f).Scaled(1, 0.9f), x, y);
+        }
+
         bench.AddLayer("Butter_in_Bowl", BowlArt.Strewn(BowlArt.Bit("butter"), 4, 0.7f), 0.3f, 0.12f);
         foreach (var (layer, capsule, x) in Plate.Layers.Zip(WorkshopArt.Capsules, [-0.55f, 0.5f, -0.05f]))
+        {
             bench.AddLayer(layer, capsule.Sprite.Scaled(0.8f), x, -0.07f);
+        }
 
         // A dusting that stays on the bowl's far wall.
         var dust = BowlArt.Strewn(BowlArt.Bit("charcoal").Scaled(0.3f), 14, 1.2f);

@@ -45,7 +45,10 @@ public sealed class Mascara_Making_Script : MakingScript
     {
         base.OnFrame();
         if (!spoon_helper2 || !Stroked(obj2) || !CountStroke(SecondStir, ref b, mixture_anim2))
+        {
             return;
+        }
+
         (spoon_helper2, mix_helper2) = (false, true);
         Run(spoon_wait2());
     }

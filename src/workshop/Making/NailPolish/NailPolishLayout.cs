@@ -19,7 +19,10 @@ public static class NailPolishLayout
 
         // Whatever scale a colour's layer grows to, it ends as wide as the bowl.
         foreach (var colour in Dyes.Bottles)
+        {
             scene.AddResource($"NailPolish/{colour.Dye.Name}", BowlArt.Pool(colour.Dye.Color).Scaled(1 / colour.LayerSize));
+        }
+
         bench.AddResources(Dyes, "NailPolish/{0}_Color/Mixture1", color => WorkshopArt.Mixture(color, "swirl", "glitter"));
         bench.AddResources(Dyes, "NailPolish/{0}_Color/Mixture2", color => WorkshopArt.Mixture(color, "smooth", "glitter"));
         bench.AddResources(Dyes, "NailPolish/{0}_Color/{0}_Polish", WorkshopArt.Product("polish").With("slab").Dyed);
