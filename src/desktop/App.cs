@@ -86,6 +86,12 @@ public static class App
 
             if (announced != engine.Scene)
             {
+                // Not before the first picture is up, which it would slow.
+                if (announced is null)
+                {
+                    Warmup.Begin();
+                }
+
                 engine.Host.Log.Debug($"Showing \"{(announced = engine.Scene).Title}\"");
             }
 

@@ -14,6 +14,7 @@ internal sealed unsafe class Raster(Picture picture, float pixelsPerUnit) : IDis
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 4)).ConcurrentScheduler;
 
     private volatile Lazy<Pixels>? job;
+    private bool hurried;
 
     public float PixelsPerUnit { get; } = pixelsPerUnit;
 
@@ -36,9 +37,16 @@ internal sealed unsafe class Raster(Picture picture, float pixelsPerUnit) : IDis
     /// <summary>The first frame of the present unbroken run of wishes.</summary>
     public long WantedSince { get; set; }
 
+    /// <summary>Starts the drawing, or hurries one that waits among the spare pictures.</summary>
     public void Begin(ILog log, bool urgent)
     {
+        if (job is not null && (hurried || !urgent))
+        {
+            return;
+        }
+
         job ??= new(() => Draw(log));
+        hurried |= urgent;
 
         // A job that was finished or given up in the meantime is gone by the time its turn comes.
         Task.Factory.StartNew(() => { _ = job?.Value; }, default, TaskCreationOptions.None, urgent ? TaskScheduler.Default : Unhurried);

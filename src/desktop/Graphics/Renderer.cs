@@ -34,10 +34,11 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, ILog log) : IDisposa
         textures.BeginFrame();
 
         // A new scene's first frame waits for what is in sight, so that has the processors to itself.
-        var inSight = stocked == engine.Scene ? null : OrderInSight(list);
+        var first = stocked != engine.Scene;
+        var inSight = first ? OrderInSight(list) : null;
         foreach (ref readonly var batch in list.Batches)
         {
-            if (batch.Count > 0 && textures.Get(batch.Picture, batch.Detail, still) is { } raster)
+            if (batch.Count > 0 && textures.Get(batch.Picture, batch.Detail, still, mayWait: still || first) is { } raster)
             {
                 Draw(list.Vertices.Slice(batch.First, batch.Count), raster, box with { X = 0, Y = 0 }, batch.IsUpright);
             }

@@ -79,9 +79,13 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
         }
     }
 
-    /// <summary>The best texture there is. Only a picture that has none at all is waited for.</summary>
+    /// <summary>
+    /// The best texture there is. Only a picture that has none at all is waited for, and only where the frame may wait;
+    /// elsewhere it shows once it is drawn, a frame or two later.
+    /// </summary>
     /// <param name="exact">Waits for the right size, as a still picture needs.</param>
-    public Raster? Get(Picture picture, float detail, bool exact)
+    /// <param name="mayWait">A still, or a scene's first frame, which must show the whole scene.</param>
+    public Raster? Get(Picture picture, float detail, bool exact, bool mayWait)
     {
         var right = RasterFor(picture, detail);
         if (right.LastWanted < frame - 1)
@@ -103,7 +107,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
             Evict(sizes, standIn);
         }
 
-        if (!exact && (standIn is not null || picture is Drawing { IsSilhouette: true }))
+        if (!exact && (standIn is not null || !mayWait || picture is Drawing { IsSilhouette: true }))
         {
             if (worthDrawing)
             {
@@ -189,14 +193,18 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
 
     private void Begin(Raster raster, bool urgent)
     {
-        if (raster.IsBegun)
+        if (raster.IsReady)
         {
             return;
         }
 
+        var fresh = !raster.IsBegun;
         raster.LastWanted = frame;
         raster.Begin(log, urgent);
-        underWay.Add(raster);
+        if (fresh)
+        {
+            underWay.Add(raster);
+        }
     }
 
     private int Finish(Raster raster)

@@ -19,6 +19,9 @@ internal static class FrameFigures
     public static void Journey(Window window, Road road)
     {
         var bare = BareLoop.Measure(window);
+
+        // As the game's own loop does once its first picture is up.
+        Warmup.Begin();
         var scenes = new Dictionary<string, (Samples Work, Samples Whole)>();
         var (change, inside) = (default(FrameCost), default(FrameCost));
         var (frames, slow, changes, slowChanges) = (0, 0, 0, 0);
