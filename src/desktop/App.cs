@@ -86,7 +86,7 @@ public static class App
 
             if (announced != engine.Scene)
             {
-                // Not before the first picture is up, which it would slow.
+                // Once the first picture is up, so that the compiling has no share in the start.
                 if (announced is null)
                 {
                     Warmup.Begin();

@@ -81,7 +81,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
 
     /// <summary>
     /// The best texture there is. Only a picture that has none at all is waited for, and only where the frame may wait;
-    /// elsewhere it shows once it is drawn, a frame or two later.
+    /// elsewhere it is hurried, and shows from the frame in which its drawing is done and uploaded.
     /// </summary>
     /// <param name="exact">Waits for the right size, as a still picture needs.</param>
     /// <param name="mayWait">A still, or a scene's first frame, which must show the whole scene.</param>
