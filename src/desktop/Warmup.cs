@@ -6,6 +6,8 @@ namespace GlitterGrill.Desktop;
 /// <summary>
 /// Compiles the game's own code on a thread of its own while the first scene plays. Otherwise each scene's first
 /// frame compiles the scene's scripts on the game's thread: about 200 methods for the salon, a third of its change.
+/// It also has the drawing libraries meet every kind of shape and paint that the art uses, which spares the
+/// dress-up's first frame 150 of the 170 methods that it compiled for the wallpaper's pattern and the like.
 /// </summary>
 public static class Warmup
 {
@@ -28,6 +30,7 @@ public static class Warmup
 
     private static void CompileAll()
     {
+        Rasteriser.Rehearse();
         foreach (var method in Methods())
         {
             try

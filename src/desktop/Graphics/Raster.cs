@@ -25,6 +25,11 @@ internal sealed unsafe class Raster(Picture picture, float pixelsPerUnit) : IDis
     /// <summary>Of the texture, if there is one.</summary>
     public long Bytes { get; private set; }
 
+    /// <summary>The texture's size in pixels.</summary>
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
     public bool IsReady => Texture is not null;
 
     public bool IsBegun => job is not null || IsReady;
@@ -63,6 +68,7 @@ internal sealed unsafe class Raster(Picture picture, float pixelsPerUnit) : IDis
             renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
         SDL_UpdateTexture(Texture, null, bitmap.GetPixels(), bitmap.RowBytes);
         Bytes = (long)bitmap.RowBytes * bitmap.Height;
+        (Width, Height) = (bitmap.Width, bitmap.Height);
         return bitmap.Width * bitmap.Height;
     }
 

@@ -53,6 +53,38 @@ public static class Rasteriser
         int Side(float units) => Math.Clamp((int)MathF.Round(units * pixelsPerUnit), 1, LargestSide);
     }
 
+    /// <summary>
+    /// Draws a small sheet with every kind of shape, paint and grouping that the game's art uses. The drawing libraries
+    /// compile their code for each kind the first time they meet it, which would otherwise be in some scene's first frame.
+    /// </summary>
+    public static void Rehearse()
+    {
+        const string Sheet = """
+            <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" viewBox="0 0 64 64">
+              <defs>
+                <linearGradient id="fade" x1="0" y1="0" x2="0" y2="1">
+                  <stop offset="0" stop-color="#f8c" stop-opacity="0.5"/><stop offset="1" stop-color="#fc8"/>
+                </linearGradient>
+                <radialGradient id="glow"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#8cf"/></radialGradient>
+                <pattern id="paper" width="8" height="8" patternUnits="userSpaceOnUse"><rect width="4" height="4" fill="#c8f"/></pattern>
+                <clipPath id="round"><circle cx="32" cy="32" r="20"/></clipPath>
+                <g id="dot"><ellipse cx="8" cy="8" rx="6" ry="4" fill="url(#glow)"/></g>
+              </defs>
+              <rect width="64" height="64" rx="6" fill="url(#paper)"/>
+              <g clip-path="url(#round)" opacity="0.8" transform="rotate(10 32 32)">
+                <path d="M4 4 L60 8 Q40 40 8 60 Z" fill="url(#fade)" fill-rule="evenodd" fill-opacity="0.9" stroke="#524"
+                  stroke-width="3" stroke-linecap="round" stroke-linejoin="round" stroke-opacity="0.7" stroke-dasharray="4 2"
+                  stroke-dashoffset="1"/>
+              </g>
+              <use href="#dot" x="20" y="30"/>
+              <use xlink:href="#dot" x="36" y="10"/>
+            </svg>
+            """;
+        using var recording = new SKSvg().FromSvg(Sheet) ?? throw new FormatException("not an SVG");
+        using var bitmap = new SKBitmap(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Paint(recording, bitmap);
+    }
+
     private static void Paint(SKPicture recording, SKBitmap bitmap)
     {
         // The bands go to the scheduler that the picture is drawn on, and so to as many processors as it allows.

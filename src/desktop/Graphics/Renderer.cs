@@ -35,6 +35,11 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, ILog log) : IDisposa
 
         // A new scene's first frame waits for what is in sight, so that has the processors to itself.
         var first = stocked != engine.Scene;
+        if (first)
+        {
+            textures.WorldZoom = engine.Scene.Camera.Zoom;
+        }
+
         var inSight = first ? OrderInSight(list) : null;
         foreach (ref readonly var batch in list.Batches)
         {
@@ -87,10 +92,21 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, ILog log) : IDisposa
             };
         }
 
+        // Shown pixel for pixel, a picture needs no smoothing, and copying its pixels costs the renderer less.
+        var copied = isUpright && IsPixelForPixel(buffer, raster);
+        SDL_SetTextureScaleMode(raster.Texture, copied ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         SDL_SetTextureBlendMode(raster.Texture, (SDL_BlendMode)(opaque ? SDL_BLENDMODE_NONE : SDL_BLENDMODE_BLEND_PREMULTIPLIED));
         fixed (SDL_Vertex* first = buffer)
         {
             SDL_RenderGeometry(renderer, raster.Texture, first, vertices.Length, null, 0);
         }
     }
+
+    /// <summary>
+    /// Whether an upright rectangle, its corner on the pixel grid, shows the texture at the size of the window's pixels:
+    /// across the whole picture the texels drift less than half a pixel from the pixel centres.
+    /// </summary>
+    private static bool IsPixelForPixel(ReadOnlySpan<SDL_Vertex> quad, Raster raster) =>
+        Math.Abs(Math.Abs(quad[1].position.x - quad[0].position.x) - raster.Width) < 0.5f &&
+        Math.Abs(Math.Abs(quad[2].position.y - quad[1].position.y) - raster.Height) < 0.5f;
 }

@@ -14,6 +14,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
     private const float MostShrunk = 1.45f;
     private const int SizesPerDoubling = 4;
 
+    /// <summary>How near two scales are that count as one, for the rounding in a chain of transforms.</summary>
+    private const float SameDetail = 1e-4f;
+
     /// <summary>A size that is only passed through in a tween is not worth drawing.</summary>
     private const int FramesBeforeRedraw = 5;
 
@@ -30,6 +33,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
 
     /// <summary>Of the window, at zoom 1.</summary>
     public float PixelsPerUnit { get; set; }
+
+    /// <summary>The camera's zoom as the scene opened, at which its world is drawn pixel for pixel.</summary>
+    public float WorldZoom { get; set; } = 1;
 
     /// <summary>Some pictures are still being drawn, or wait for their textures.</summary>
     public bool IsDrawing => underWay.Count > 0;
@@ -149,25 +155,28 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
             rasters[picture] = sizes = [];
         }
 
-        var step = MathF.Ceiling(MathF.Log2(Math.Max(detail, 0.05f) / MostEnlarged) * SizesPerDoubling);
-        var size = PixelsPerUnit * MathF.Pow(2, step / SizesPerDoubling);
-        Raster? exact = null, larger = null;
+        // The sizes go up and down in steps from a natural size: 1, or the zoom at which the scene shows its world.
+        var natural = MathF.Abs(detail / WorldZoom - 1) < SameDetail ? WorldZoom : 1;
+        var step = MathF.Ceiling(MathF.Log2(Math.Max(detail, 0.05f) / natural / MostEnlarged) * SizesPerDoubling);
+        var size = PixelsPerUnit * natural * MathF.Pow(2, step / SizesPerDoubling);
+        var (least, most) = (detail * PixelsPerUnit / MostEnlarged, detail * PixelsPerUnit * MostShrunk);
+        Raster? exact = null, serves = null;
         foreach (var raster in sizes)
         {
             if (raster.PixelsPerUnit == size)
             {
                 exact = raster;
             }
-            else if (raster.IsBegun && raster.PixelsPerUnit > size && raster.PixelsPerUnit <= detail * PixelsPerUnit * MostShrunk)
+            else if (raster.IsBegun && raster.PixelsPerUnit >= least && raster.PixelsPerUnit <= most)
             {
-                larger = raster;
+                serves = raster;
             }
         }
 
         // At its natural size a picture is always drawn pixel for pixel.
-        if (exact is not { IsBegun: true } && larger is not null && step != 0)
+        if (exact is not { IsBegun: true } && serves is not null && step != 0)
         {
-            return larger;
+            return serves;
         }
 
         if (exact is null)

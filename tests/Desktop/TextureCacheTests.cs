@@ -1,0 +1,45 @@
+using GlitterGrill.Desktop;
+using SDL;
+using static SDL.SDL3;
+
+namespace GlitterGrill.Tests;
+
+/// <summary>The sizes at which pictures are kept, with textures made by the software renderer.</summary>
+public sealed unsafe class TextureCacheTests : IDisposable
+{
+    private const float PixelsPerUnit = 125;
+    private const float CloseUp = 1.16f;
+
+    private readonly SDL_Surface* surface = SDL_CreateSurface(16, 16, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+    private readonly SDL_Renderer* renderer;
+
+    public TextureCacheTests() => renderer = SDL_CreateSoftwareRenderer(surface);
+
+    [Fact]
+    public void A_world_seen_close_up_is_drawn_at_its_zoom_and_zooming_out_draws_nothing_new()
+    {
+        using var cache = new TextureCache(renderer, new ConsoleLog()) { PixelsPerUnit = PixelsPerUnit, WorldZoom = CloseUp };
+        var picture = KitArt.Heart.Drawing;
+        cache.BeginFrame();
+        var closeUp = cache.Get(picture, CloseUp, exact: false, mayWait: true);
+        Assert.Equal(PixelsPerUnit * CloseUp, closeUp?.PixelsPerUnit);
+        Assert.Equal((int)MathF.Round(picture.Bounds.Width * PixelsPerUnit * CloseUp), closeUp?.Width);
+
+        // The interface, at zoom 1, keeps its own size.
+        Assert.Equal(PixelsPerUnit, cache.Get(picture, 1, exact: true, mayWait: true)?.PixelsPerUnit);
+
+        var made = cache.Tally.Made;
+        foreach (var zoom in new[] { 1.11f, 1.06f }.Concat(Enumerable.Repeat(1.06f, 20)))
+        {
+            cache.BeginFrame();
+            Assert.Same(closeUp, cache.Get(picture, zoom, exact: false, mayWait: false));
+        }
+        Assert.Equal(made, cache.Tally.Made);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyRenderer(renderer);
+        SDL_DestroySurface(surface);
+    }
+}
