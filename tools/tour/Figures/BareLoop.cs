@@ -8,17 +8,15 @@ namespace GlitterGrill.Tour;
 /// <summary>The yardstick: one backdrop and a hundred turning sprites, drawn with no game behind them.</summary>
 internal static unsafe class BareLoop
 {
-    public const int Frames = 300;
     private const int Sprites = 100;
     private const int Side = 120;
 
-    /// <summary>Milliseconds for the median frame and the longest.</summary>
-    public static (float Median, float Longest) Measure(Window window)
+    /// <summary>Draws the frames, adding the milliseconds of each to the times.</summary>
+    public static void Run(Window window, int frames, Samples times)
     {
         var backdrop = Texture(window, 1280, 720, SDL_BLENDMODE_NONE);
         var sprite = Texture(window, Side, Side, SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-        var times = new Samples();
-        for (var frame = 0; frame < Frames; frame++)
+        for (var frame = 0; frame < frames; frame++)
         {
             var began = Stopwatch.GetTimestamp();
             SDL_RenderClear(window.Target);
@@ -33,7 +31,6 @@ internal static unsafe class BareLoop
         }
         SDL_DestroyTexture(backdrop);
         SDL_DestroyTexture(sprite);
-        return (times.Median, times.Percentile(100));
     }
 
     private static SDL_Texture* Texture(Window window, int width, int height, uint blend)

@@ -16,9 +16,17 @@ internal static class FrameFigures
     /// <summary>Milliseconds that a scene change may take.</summary>
     private const double ChangeBudget = 100;
 
+    private const int FirstBurst = 300;
+    private const int Burst = 60;
+    private static readonly TimeSpan BurstEvery = TimeSpan.FromSeconds(15);
+
     public static void Journey(Window window, Road road)
     {
-        var bare = BareLoop.Measure(window);
+        // The machine's pace drifts over a run of minutes, so the yardstick is taken in bursts all through it, each while no
+        // picture is being drawn in the background.
+        var bare = new Samples();
+        BareLoop.Run(window, FirstBurst, bare);
+        var (firstBurst, bursts, sinceBurst) = (bare.Median, 1, Stopwatch.StartNew());
 
         // As the game's own loop does once its first picture is up.
         Warmup.Begin();
@@ -31,6 +39,12 @@ internal static class FrameFigures
         var game = new Play();
         FrameMeter.Watch(game, window, frame =>
         {
+            if (sinceBurst.Elapsed > BurstEvery && !window.Renderer.IsDrawing)
+            {
+                BareLoop.Run(window, Burst, bare);
+                (bursts, sinceBurst) = (bursts + 1, Stopwatch.StartNew());
+            }
+
             // The tour's own sheets are no part of the game, and the first picture has a figure of its own.
             if (frame.Scene.Index < 0 || frames++ == 0)
             {
@@ -69,7 +83,7 @@ internal static class FrameFigures
         var heaviest = scenes.MaxBy(scene => scene.Value.Whole.Median);
         Print("own work, median", $"{busiest.Value.Work.Median:0.000} ms ({busiest.Key})");
         Print("own work, 99th percentile", $"{spikiest.Value.Work.Percentile(99):0.000} ms ({spikiest.Key})");
-        Print("bare loop", $"{bare.Median:0.00} ms");
+        Print("bare loop", $"{bare.Median:0.00} ms ({bare.Count} frames in {bursts} bursts; the first burst alone {firstBurst:0.00} ms)");
         Print("whole frame, median", $"{heaviest.Value.Whole.Median:0.00} ms ({heaviest.Key})");
         Print("whole frame against the bare loop", $"{heaviest.Value.Whole.Median / bare.Median:0.00} times");
         Print("longest frame at a scene change", $"{change}");
@@ -77,7 +91,7 @@ internal static class FrameFigures
         Print("collections at scene changes", $"{collected.Collections} pausing {collected.Paused:0} ms in all");
         Print("longest frame inside a scene", $"{inside}");
         Print("collections inside scenes", $"{collectedInside.Collections} pausing {collectedInside.Paused:0} ms in all");
-        Print("longest frame of the bare loop", $"{bare.Longest:0.0} ms (of {BareLoop.Frames})");
+        Print("longest frame of the bare loop", $"{bare.Percentile(100):0.0} ms (of {bare.Count})");
         Print("frames over 16 ms inside a scene", $"{slow} of {frames}");
         foreach (var (cause, (count, longest)) in over.OrderBy(entry => entry.Key))
         {
