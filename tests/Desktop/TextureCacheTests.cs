@@ -16,7 +16,7 @@ public sealed unsafe class TextureCacheTests : IDisposable
     public TextureCacheTests() => renderer = SDL_CreateSoftwareRenderer(surface);
 
     [Fact]
-    public void A_world_seen_close_up_is_drawn_at_its_zoom_and_zooming_out_draws_nothing_new()
+    public void A_world_seen_close_up_is_drawn_at_its_zoom_and_neither_zooming_out_nor_the_next_close_up_draws_it_again()
     {
         using var cache = new TextureCache(renderer, new ConsoleLog()) { PixelsPerUnit = PixelsPerUnit, WorldZoom = CloseUp };
         var picture = KitArt.Heart.Drawing;
@@ -34,6 +34,17 @@ public sealed unsafe class TextureCacheTests : IDisposable
             cache.BeginFrame();
             Assert.Same(closeUp, cache.Get(picture, zoom, exact: false, mayWait: false));
         }
+        Assert.False(cache.IsDrawing);
+        Assert.Equal(made, cache.Tally.Made);
+
+        // The next room opens a little less close.
+        cache.WorldZoom = 1.11f;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            cache.BeginFrame();
+            Assert.Same(closeUp, cache.Get(picture, 1.11f, exact: false, mayWait: frame == 0));
+        }
+        Assert.False(cache.IsDrawing);
         Assert.Equal(made, cache.Tally.Made);
     }
 
