@@ -6,8 +6,9 @@ namespace GlitterGrill.Desktop;
 /// <summary>
 /// Compiles the game's own code on a thread of its own while the first scene plays. Otherwise each scene's first
 /// frame compiles the scene's scripts on the game's thread: about 200 methods for the salon, a third of its change.
-/// It also has the drawing libraries meet every kind of shape and paint that the art uses, which spares the
-/// dress-up's first frame 150 of the 170 methods that it compiled for the wallpaper's pattern and the like.
+/// It also has the drawing libraries meet every kind of shape and paint that the art uses. Coming from the make-up, the
+/// dress-up's first frame then compiles 22 to 24 methods instead of 178 to 179, and nearly all of those that went were
+/// the drawing libraries', for its wallpaper's pattern and the like.
 /// </summary>
 public static class Warmup
 {

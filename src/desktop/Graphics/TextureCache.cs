@@ -173,8 +173,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
             }
         }
 
-        // At its natural size a picture is always drawn pixel for pixel; but one that a scene zoomed in another way has
-        // left behind serves as it is, so that the salon's second room does not draw its first room's pictures again.
+        // At its natural size a picture is always drawn pixel for pixel. At a zoomed-in scene's own, one drawn near enough
+        // already serves as it is: the salon's second room shows the first room's pictures without drawing them again.
         if (exact is not { IsBegun: true } && serves is not null && (step != 0 || natural != 1))
         {
             return serves;
