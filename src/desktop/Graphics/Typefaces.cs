@@ -51,7 +51,7 @@ public static class Typefaces
         return width;
     }
 
-    /// <summary>Letters placed as the font's outlines have them, for any size.</summary>
+    /// <summary>Unhinted and placed to fractions of a pixel, so that widths grow in step with the size.</summary>
     public static SKFont Font(float pixels) => new(Own, pixels) { Subpixel = true, Hinting = SKFontHinting.None };
 
     private static SKTypeface For(Rune letter, ILog log)

@@ -19,9 +19,9 @@ public static class Typesetting
     private const float SmallestPixels = 2;
 
     /// <summary>
-    /// Font engines set letters in 64ths of a pixel, so on that grid a width measured at one size scales to any other:
-    /// a line of 1,500 px, measured at 27.5 px and scaled to each smaller size, was within 0.01 px of a measure at that
-    /// size, and 0.8 px out off the grid.
+    /// The font engine sets letters at sizes in 64ths of a pixel, so on that grid a width measured at one size scales to
+    /// any other: a line of 1,500 px, measured at 27.5 px and scaled to each smaller size, was within 0.01 px of a measure
+    /// at that size on Linux, and 0.8 px out off the grid.
     /// </summary>
     private const float SizesPerPixel = 64;
 
@@ -37,8 +37,14 @@ public static class Typesetting
         Typeset? best = null;
 
         // Smaller letters are tried while they could still win, on the fewest lines that the paragraphs allow.
-        for (var (steps, pixels) = (0, measured); best is null || Worth(pixels, paragraphs.Length) > Worth(best); pixels = Shrunk(measured, ++steps))
+        for (var steps = 0; ; steps++)
         {
+            var pixels = Shrunk(measured, steps);
+            if (best is not null && Worth(pixels, paragraphs.Length) <= Worth(best))
+            {
+                break;
+            }
+
             var room = box.X - (caption.Outline is null ? 0 : pixels * OutlineShare);
             var lines = Break(paragraphs, pixels / measured, room);
             if (lines is not null && lines.Count * pixels * LineHeight <= box.Y && (best is null || Worth(pixels, lines.Count) > Worth(best)))
@@ -54,6 +60,7 @@ public static class Typesetting
         return best ?? new([.. paragraphs.Select(paragraph => paragraph.Text)], SmallestPixels);
     }
 
+    /// <summary>Each size is taken from the first, so that the rounding to the grid does not add up.</summary>
     private static float Shrunk(float pixels, int steps) => MathF.Max(OnGrid(pixels * MathF.Pow(ShrinkStep, steps)), SmallestPixels);
 
     private static float OnGrid(float pixels) => MathF.Round(pixels * SizesPerPixel) / SizesPerPixel;
