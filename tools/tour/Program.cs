@@ -5,7 +5,6 @@ try
 {
     return args switch
     {
-        _ when new Options(args)["hide"] is { } families => HiddenFaces.Run(families, args),
         ["play", var name, .. var rest] when Road.ByName.TryGetValue(name, out var road) => Verbs.Play(road, new(rest)),
         ["open", var name] when Verbs.SceneNamed(name) is { } scene => Verbs.Open(scene),
         ["rough", .. var rest] => Verbs.Rough(new(rest)),
@@ -26,7 +25,6 @@ static int Usage()
 {
     Console.Error.WriteLine($"""
         tour play <road> [--out DIR] [--size 1280x720] [--seed N]
-        any of them [--hide Family,Family]: as on a Linux without those fonts
             roads: {string.Join(", ", Road.ByName.Keys.Order())}
         tour open <build index or scene name>
         tour rough [--seed N] [--minutes M]

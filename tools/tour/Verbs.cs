@@ -9,12 +9,6 @@ internal static class Verbs
     {
         var size = Array.ConvertAll((options["size"] ?? "1280x720").Split('x'), int.Parse);
         using var photographer = options["out"] is { } folder ? new Photographer(folder, size[0], size[1]) : null;
-        HiddenFaces.Check();
-        if (photographer is not null)
-        {
-            Console.WriteLine($"Text in {Typefaces.Caption.FamilyName}.");
-        }
-
         var game = new Play(options.Number("seed", 1));
         game.Snapped += label => photographer?.Shoot(game, label);
         try

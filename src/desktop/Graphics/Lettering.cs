@@ -2,18 +2,18 @@ using SkiaSharp;
 
 namespace GlitterGrill.Desktop;
 
-/// <summary>Draws captions in the system's roundest bold face.</summary>
+/// <summary>Draws captions in the game's own face, and each letter that it lacks in one that the system has.</summary>
 internal static class Lettering
 {
-    public static void Draw(SKCanvas canvas, Caption caption)
+    public static void Draw(SKCanvas canvas, Caption caption, ILog log)
     {
-        var (lines, pixels) = Typesetting.Lay(caption, Typefaces.Caption);
-        using var font = new SKFont(Typefaces.Caption, pixels) { Subpixel = true, Hinting = SKFontHinting.None };
+        var (lines, pixels) = Typesetting.Lay(caption, log);
+        using var font = Typefaces.Font(pixels);
         using var paint = new SKPaint
         {
             IsAntialias = true,
             StrokeJoin = SKStrokeJoin.Round,
-            StrokeWidth = font.Size * Typesetting.OutlineShare,
+            StrokeWidth = pixels * Typesetting.OutlineShare,
         };
         if (caption.Outline is { } outline)
         {
@@ -27,8 +27,14 @@ internal static class Lettering
             (paint.ColorF, paint.Style) = (new(color.R, color.G, color.B, color.A), style);
             foreach (var (i, line) in lines.Index())
             {
-                var baseline = (i - (lines.Count - 1) / 2f) * font.Size * Typesetting.LineHeight + font.Size * 0.35f;
-                canvas.DrawText(line, 0, baseline, SKTextAlign.Center, font, paint);
+                var baseline = (i - (lines.Count - 1) / 2f) * pixels * Typesetting.LineHeight + pixels * 0.35f;
+                var x = -Typefaces.Measure(line, font, log) / 2;
+                foreach (var (face, text) in Typefaces.Runs(line, log))
+                {
+                    font.Typeface = face;
+                    canvas.DrawText(text, x, baseline, SKTextAlign.Left, font, paint);
+                    x += font.MeasureText(text);
+                }
             }
         }
     }

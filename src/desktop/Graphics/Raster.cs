@@ -93,7 +93,7 @@ internal sealed unsafe class Raster(Picture picture, float pixelsPerUnit) : IDis
     {
         try
         {
-            return Rasteriser.Draw(picture, PixelsPerUnit);
+            return Rasteriser.Draw(picture, PixelsPerUnit, log);
         }
         catch (Exception fault)
         {

@@ -27,7 +27,14 @@ public static class Rasteriser
     /// <summary>Lets the sheets read so far go with the next collection; a drawing under way keeps those it uses.</summary>
     public static void ForgetSheets() => read = new();
 
-    public static Pixels Draw(Picture picture, float pixelsPerUnit)
+    public static Pixels Draw(Drawing drawing, float pixelsPerUnit) => Draw(drawing, pixelsPerUnit, canvas => Draw(canvas, drawing));
+
+    /// <param name="log">Told of a letter that no face on this system has.</param>
+    public static Pixels Draw(Picture picture, float pixelsPerUnit, ILog log) => picture is Caption caption
+        ? Draw(caption, pixelsPerUnit, canvas => Lettering.Draw(canvas, caption, log))
+        : Draw((Drawing)picture, pixelsPerUnit);
+
+    private static Pixels Draw(Picture picture, float pixelsPerUnit, Action<SKCanvas> draw)
     {
         var bounds = picture.Bounds;
         var bitmap = new SKBitmap(Side(bounds.Width), Side(bounds.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -37,14 +44,7 @@ public static class Rasteriser
         // From here on the canvas counts in the pixels of the sources: the pivot at the origin, y down.
         canvas.Scale(bitmap.Width / bounds.Width / View.PixelsPerUnit, bitmap.Height / bounds.Height / View.PixelsPerUnit);
         canvas.Translate(-bounds.Left * View.PixelsPerUnit, bounds.Top * View.PixelsPerUnit);
-        if (picture is Caption caption)
-        {
-            Lettering.Draw(canvas, caption);
-        }
-        else
-        {
-            Draw(canvas, (Drawing)picture);
-        }
+        draw(canvas);
 
         using var recording = recorder.EndRecording();
         Paint(recording, bitmap);

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace GlitterGrill.Desktop;
 
 /// <summary>A caption's lines and the size of its letters, in pixels at the view's scale.</summary>
@@ -10,8 +8,8 @@ public sealed record Typeset(IReadOnlyList<string> Lines, float Pixels)
 }
 
 /// <summary>
-/// Breaks a caption into lines and shrinks it to fit its box, so that a wider face keeps the lines of a narrower one:
-/// a short text shrinks rather than wraps, and a wrapped one leaves no word alone on a line.
+/// Breaks a caption into lines and shrinks it to fit its box: a short text shrinks rather than wraps, and a wrapped one
+/// leaves no word alone on a line.
 /// </summary>
 public static class Typesetting
 {
@@ -20,37 +18,60 @@ public static class Typesetting
     private const float ShrinkStep = 0.95f;
     private const float SmallestPixels = 2;
 
+    /// <summary>
+    /// The font engine sets letters at sizes in 64ths of a pixel, so on that grid a width measured at one size scales to
+    /// any other: a line of 1,500 px, measured at 27.5 px and scaled to each smaller size, was within 0.01 px of a measure
+    /// at that size on Linux, and 0.8 px out off the grid.
+    /// </summary>
+    private const float SizesPerPixel = 64;
+
     /// <summary>A further line must let the letters grow by this much. On two lines, "Privacy policy" in its pill grows
-    /// by 1.23 in Quicksand, and "Let's play!" would grow by 1.05 in DejaVu Sans, which is a fifth wider.</summary>
+    /// by 1.23, and "Let's play!" would grow by 1.05 in a face a fifth wider.</summary>
     private const float LineWorth = 1.2f;
 
-    public static Typeset Lay(Caption caption, SKTypeface face)
+    public static Typeset Lay(Caption caption, ILog log)
     {
         var box = caption.Bounds.Size * View.PixelsPerUnit;
-        var paragraphs = caption.Text.Split('\n').Select(paragraph => paragraph.Split(' ')).ToArray();
-        using var font = new SKFont(face, caption.Size * View.PixelsPerUnit) { Subpixel = true, Hinting = SKFontHinting.None };
+        var measured = MathF.Max(OnGrid(caption.Size * View.PixelsPerUnit), SmallestPixels);
+        var paragraphs = caption.Text.Split('\n').Select(text => new Paragraph(text, measured, log)).Where(paragraph => !paragraph.IsEmpty).ToArray();
         Typeset? best = null;
 
         // Smaller letters are tried while they could still win, on the fewest lines that the paragraphs allow.
-        for (; font.Size >= SmallestPixels && (best is null || Worth(font.Size, paragraphs.Length) > Worth(best)); font.Size *= ShrinkStep)
+        for (var steps = 0; ; steps++)
         {
-            var room = box.X - (caption.Outline is null ? 0 : font.Size * OutlineShare);
-            var lines = Break(paragraphs, font, room);
-            if (lines is not null && lines.Count * font.Size * LineHeight <= box.Y && (best is null || Worth(font.Size, lines.Count) > Worth(best)))
+            var pixels = Shrunk(measured, steps);
+            if (best is not null && Worth(pixels, paragraphs.Length) <= Worth(best))
             {
-                best = new(lines, font.Size);
+                break;
+            }
+
+            var room = box.X - (caption.Outline is null ? 0 : pixels * OutlineShare);
+            var lines = Break(paragraphs, pixels / measured, room);
+            if (lines is not null && lines.Count * pixels * LineHeight <= box.Y && (best is null || Worth(pixels, lines.Count) > Worth(best)))
+            {
+                best = new(lines, pixels);
+            }
+
+            if (pixels == SmallestPixels)
+            {
+                break;
             }
         }
-        return best ?? new(caption.Text.Split('\n'), font.Size);
+        return best ?? new([.. paragraphs.Select(paragraph => paragraph.Text)], SmallestPixels);
     }
 
+    /// <summary>Each size is taken from the first, so that the rounding to the grid does not add up.</summary>
+    private static float Shrunk(float pixels, int steps) => MathF.Max(OnGrid(pixels * MathF.Pow(ShrinkStep, steps)), SmallestPixels);
+
+    private static float OnGrid(float pixels) => MathF.Round(pixels * SizesPerPixel) / SizesPerPixel;
+
     /// <summary>Each paragraph in the fewest lines that are no wider than the room, or null where they cannot be.</summary>
-    private static List<string>? Break(string[][] paragraphs, SKFont font, float room)
+    private static List<string>? Break(Paragraph[] paragraphs, float scale, float room)
     {
         var lines = new List<string>();
-        foreach (var words in paragraphs)
+        foreach (var paragraph in paragraphs)
         {
-            if (LineBreaking.Break(words, font, room) is not { } broken)
+            if (paragraph.Break(scale, room) is not { } broken)
             {
                 return null;
             }
