@@ -50,14 +50,10 @@ public static class App
     private static unsafe int TellAlreadyOpen(string folder, ConsoleLog log)
     {
         log.Error($"{Window.Title} is already open with the save in {folder}, so this copy ends without touching it.");
-        var message = $"{Window.Title} is already open, in another window.";
 
-        // Windows reads an ampersand in a message box's text as the mark of a shortcut key, and shows it only doubled.
-        if (OperatingSystem.IsWindows())
-        {
-            message = message.Replace("&", "&&", StringComparison.Ordinal);
-        }
-
+        // The name stays in the box's title: some message boxes take an ampersand in the text for a shortcut key's
+        // mark and hide it, while others show it as it stands.
+        const string message = "The game is already open, in another window.";
         if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, Window.Title, message, null))
         {
             log.Debug($"The message cannot be shown: {SDL_GetError()}");
