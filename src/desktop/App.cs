@@ -28,8 +28,11 @@ public static class App
         {
             using var window = new Window(log);
             using var preferences = new PreferencesFile(folder, log);
+
+            // Only now: until the save is read, a request to end loses nothing, and must end even a read that stalls.
             using var interrupt = QuitOn(PosixSignal.SIGINT);
             using var termination = QuitOn(PosixSignal.SIGTERM);
+            using var hangUp = QuitOn(PosixSignal.SIGHUP);
             var mixer = new Mixer();
             using var audio = new AudioDevice(mixer, log);
             var links = new LinkSettings(Link.Defaults, Path.Combine(AppContext.BaseDirectory, "links.json"), Browse, log);
