@@ -87,10 +87,10 @@ internal sealed class SaveFolder(string location)
     /// </summary>
     private bool TrySetAside(Reading file, out string outcome)
     {
-        var damaged = DamagedCopies();
-        var name = $"{DamagedPrefix}{(damaged.Count > 0 ? damaged[^1].Number + 1 : 1)}{DamagedSuffix}";
         try
         {
+            var earlier = DamagedCopies();
+            var name = $"{DamagedPrefix}{(earlier.Count > 0 ? earlier[^1].Number + 1 : 1)}{DamagedSuffix}";
             if (file.Text is { } text)
             {
                 WriteToDisk(name, FileMode.CreateNew, text);
@@ -99,20 +99,20 @@ internal sealed class SaveFolder(string location)
             {
                 File.Move(PathOf(file.Name), PathOf(name));
             }
+
+            outcome = $"was set aside as {name}";
+            foreach (var (_, older) in earlier.SkipLast(DamagedKept - 1))
+            {
+                TryDelete(older);
+            }
+
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             outcome = $"cannot be set aside ({e.Message})";
             return false;
         }
-
-        outcome = $"was set aside as {name}";
-        foreach (var (_, older) in damaged.SkipLast(DamagedKept - 1))
-        {
-            TryDelete(older);
-        }
-
-        return true;
     }
 
     /// <summary>The damaged files that were set aside, oldest first.</summary>
