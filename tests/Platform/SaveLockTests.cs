@@ -40,6 +40,7 @@ public sealed class SaveLockTests : FileTest
         game.Environment["DOTNET_SYSTEM_IO_DISABLEFILELOCKING"] = "1";
         game.Environment["XDG_DATA_HOME"] = Folder;
         game.Environment["SDL_VIDEO_DRIVER"] = "dummy";
+        game.Environment.Remove("GLITTERGRILL_DEBUG");
         using var copy = Process.Start(game)!;
         var lines = copy.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         copy.WaitForExit();
