@@ -28,8 +28,11 @@ public static class App
         {
             using var window = new Window(log);
             using var preferences = new PreferencesFile(folder, log);
+
+            // Only now: until the save is read, a request to end loses nothing, and must end even a read that stalls.
             using var interrupt = QuitOn(PosixSignal.SIGINT);
             using var termination = QuitOn(PosixSignal.SIGTERM);
+            using var hangUp = QuitOn(PosixSignal.SIGHUP);
             var mixer = new Mixer();
             using var audio = new AudioDevice(mixer, log);
             var links = new LinkSettings(Link.Defaults, Path.Combine(AppContext.BaseDirectory, "links.json"), Browse, log);
@@ -50,14 +53,10 @@ public static class App
     private static unsafe int TellAlreadyOpen(string folder, ConsoleLog log)
     {
         log.Error($"{Window.Title} is already open with the save in {folder}, so this copy ends without touching it.");
-        var message = $"{Window.Title} is already open, in another window.";
 
-        // Windows reads an ampersand in a message box's text as the mark of a shortcut key, and shows it only doubled.
-        if (OperatingSystem.IsWindows())
-        {
-            message = message.Replace("&", "&&", StringComparison.Ordinal);
-        }
-
+        // The name stays in the box's title: some message boxes take an ampersand in the text for a shortcut key's
+        // mark and hide it, while others show it as it stands.
+        const string message = "The game is already open, in another window.";
         if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, Window.Title, message, null))
         {
             log.Debug($"The message cannot be shown: {SDL_GetError()}");

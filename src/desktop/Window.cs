@@ -74,6 +74,18 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>Where the window's inside lies on the desktop.</summary>
+    private DesktopArea Placed
+    {
+        get
+        {
+            int x, y;
+            SDL_GetWindowPosition(Handle, &x, &y);
+            var (width, height) = Size;
+            return new(x, y, width, height);
+        }
+    }
+
     public void Present() => SDL_RenderPresent(Target);
 
     public void Dispose()
@@ -96,8 +108,8 @@ public sealed unsafe class Window : IDisposable
     }
 
     /// <summary>
-    /// The window manager's frame is known only once the window is shown. Where the title bar would push the window
-    /// past the usable area, the window shrinks to make room for it.
+    /// The window manager's frame is known only once the window is shown. The window is placed again with it, so that
+    /// the title bar stays inside the usable area too, shrinking the window where there is no room for both.
     /// </summary>
     private void FitWithFrame(SDL_DisplayID display, ILog log)
     {
@@ -106,15 +118,14 @@ public sealed unsafe class Window : IDisposable
         _ = SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right);
         var usable = UsableArea(display);
         var place = WindowPlacement.Place(SDL_GetDisplayContentScale(display), usable, new(top, left, bottom, right));
-        if (place.Width < Size.Width)
+        if (place != Placed)
         {
             SDL_SetWindowSize(Handle, place.Width, place.Height);
             SDL_SetWindowPosition(Handle, place.X, place.Y);
             SDL_SyncWindow(Handle);
         }
 
-        int x, y;
-        SDL_GetWindowPosition(Handle, &x, &y);
+        var (x, y, _, _) = Placed;
         log.Debug($"Window at {Size.Width}x{Size.Height}+{x}+{y}, frame {top} {left} {bottom} {right}, "
             + $"on a display at scale {SDL_GetDisplayContentScale(display)} with {usable.Width}x{usable.Height}+{usable.X}+{usable.Y} usable");
     }

@@ -15,6 +15,7 @@ public class WindowPlacementTests
     [InlineData(1f, 0, 0, 1024, 560, 0, 0, 0, 16, 1, 992, 558)]
     [InlineData(1f, 0, 0, 1024, 600, 20, 1, 5, 8, 24, 1008, 567)]
     [InlineData(1f, 0, 0, 1366, 768, 0, 0, 0, 43, 24, 1280, 720)]
+    [InlineData(1f, 0, 0, 1366, 768, 31, 8, 8, 43, 35, 1280, 720)] // the same size, moved down for the title bar
     [InlineData(1.5f, 0, 32, 1366, 736, 0, 0, 0, 35, 35, 1296, 729)]
     [InlineData(1f, 0, 32, 1366, 736, 37, 0, 0, 67, 72, 1232, 693)]
     [InlineData(1f, 1920, 0, 1366, 768, 0, 0, 0, 1963, 24, 1280, 720)]

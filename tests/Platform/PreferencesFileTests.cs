@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace GlitterGrill.Tests;
 
 public sealed class PreferencesFileTests : FileTest
@@ -77,6 +79,66 @@ public sealed class PreferencesFileTests : FileTest
         Assert.Equal((7, 1), (repaired["coins"], repaired["oven"]));
         Assert.Equal(texts, Directory.GetFiles(Folder, "*damaged*").Order().Select(File.ReadAllText));
         Assert.Single(Errors);
+    }
+
+    [Fact]
+    public void Of_damaged_files_that_cannot_be_repaired_the_three_newest_are_kept()
+    {
+        Directory.CreateDirectory(Save);
+        File.WriteAllText(PathOf("preferences.last-good.json"), "{\"coins\": 7,");
+        for (var launch = 0; launch < 5; launch++)
+        {
+            using var preferences = Open();
+            Assert.Equal(7, preferences["coins"]);
+        }
+
+        Assert.Equal(
+            ["preferences.damaged-3.json", "preferences.damaged-4.json", "preferences.damaged-5.json"],
+            Directory.GetFiles(Folder, "*damaged*").Select(Path.GetFileName).Order());
+    }
+
+    [Theory]
+    [InlineData("a link to a device that never ends")]
+    [InlineData("a pipe")]
+    [InlineData("a file too large for a save")]
+    public async Task A_save_that_is_no_file_of_a_saves_size_is_set_aside_without_waiting_on_it(string odd)
+    {
+        File.WriteAllText(PathOf("preferences.last-good.json"), "{\"coins\": 7}");
+        if (odd.StartsWith("a link", StringComparison.Ordinal))
+        {
+            File.CreateSymbolicLink(Save, "/dev/zero");
+        }
+        else if (odd == "a pipe")
+        {
+            Process.Start("mkfifo", [Save]).WaitForExit();
+        }
+        else
+        {
+            File.WriteAllText(Save, $"{{\"coins\": 9{new string(' ', 2 << 20)}}}");
+        }
+
+        (await Task.Run(Open).WaitAsync(TimeSpan.FromSeconds(10))).Dispose();
+
+        Assert.Contains("preferences.json is damaged and was set aside as preferences.damaged-1.json", Assert.Single(Errors));
+        Assert.Equal(FileAttributes.Normal, File.GetAttributes(Save));
+        using var repaired = Open();
+        Assert.Equal(7, repaired["coins"]);
+    }
+
+    [Fact]
+    public void A_link_in_the_drafts_place_is_taken_away_and_not_written_through()
+    {
+        var notes = Directory.CreateDirectory(PathOf("elsewhere")).FullName + "/notes.txt";
+        File.WriteAllText(notes, "my notes");
+        File.CreateSymbolicLink(PathOf("preferences.tmp"), notes);
+        using (var preferences = Open())
+        {
+            preferences["coins"] = 5;
+        }
+
+        Assert.Equal("my notes", File.ReadAllText(notes));
+        Assert.Equal(FileAttributes.Normal, File.GetAttributes(Save));
+        Assert.Equal(5, Open()["coins"]);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace GlitterGrill.Tests;
 
 public sealed class SaveLockTests : FileTest
@@ -27,5 +29,24 @@ public sealed class SaveLockTests : FileTest
         using var unguarded = SaveLock.Take(Path.Combine(blocked, "GlitterGrill"), Log);
         Assert.False(unguarded?.IsHeld);
         Assert.Contains(blocked, Assert.Single(Errors));
+    }
+
+    [Fact]
+    public void A_system_that_does_not_lock_is_played_on_unguarded_with_one_line()
+    {
+        // The runtime reads the setting once per process, so it is tried on a copy of the game of its own, which then
+        // finds no display and ends.
+        var game = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "GlitterGrill")) { RedirectStandardError = true };
+        game.Environment["DOTNET_SYSTEM_IO_DISABLEFILELOCKING"] = "1";
+        game.Environment["XDG_DATA_HOME"] = Folder;
+        game.Environment["SDL_VIDEO_DRIVER"] = "dummy";
+        game.Environment.Remove("GLITTERGRILL_DEBUG");
+        using var copy = Process.Start(game)!;
+        var lines = copy.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        copy.WaitForExit();
+
+        Assert.Equal(1, copy.ExitCode);
+        Assert.Contains("cannot be kept from a second copy of the game: the system does not lock files there", lines[0]);
+        Assert.Contains("cannot open its window", Assert.Single(lines[1..]));
     }
 }

@@ -64,6 +64,18 @@ public sealed class CustomerTests
     }
 
     [Fact]
+    public void A_tip_fills_a_full_purse_and_goes_no_further()
+    {
+        var kitchen = new Kitchen(KitchenNames.Donut, save: new() { ["coin"] = int.MaxValue - 10 });
+        kitchen.EveryoneOrders("bm", "bm", "bm");
+        kitchen.Game.State.TargetMoney = int.MaxValue - 10;
+        kitchen.Do($"{PlainDonut} 5 Plate1 Plate1 Plate1 1 Character1-coin 1");
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (kitchen.Game.Save["coin"], kitchen.Game.State.TargetMoney));
+        Assert.Equal($"{int.MaxValue}", kitchen.Text("TextCoin"));
+    }
+
+    [Fact]
     public void Patience_runs_out_and_every_second_served_slot_of_anyone_leaves_a_small_tip()
     {
         var kitchen = Donuts(callTime: 20, "bm", "bmk", "bmk");

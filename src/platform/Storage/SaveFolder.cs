@@ -6,6 +6,11 @@ internal sealed class SaveFolder(string location)
     private const string SaveName = "preferences.json";
     private const string CopyName = "preferences.last-good.json";
     private const string DraftName = "preferences.tmp";
+    private const string DamagedPrefix = "preferences.damaged-";
+    private const string DamagedSuffix = ".json";
+
+    // Where a save cannot be repaired, every launch sets it aside again.
+    private const int DamagedKept = 3;
 
     private enum Condition { Missing, Sound, Damaged, Unreadable }
 
@@ -62,8 +67,9 @@ internal sealed class SaveFolder(string location)
         var values = new Dictionary<string, int>();
         try
         {
-            var sound = SaveFormat.Read(File.ReadAllBytes(PathOf(name)), values);
-            return new Reading(name, sound ? Condition.Sound : Condition.Damaged, values);
+            var text = SmallFile.Read(PathOf(name));
+            var sound = text is not null && SaveFormat.Read(text, values);
+            return new Reading(name, sound ? Condition.Sound : Condition.Damaged, values, Text: text);
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -75,15 +81,31 @@ internal sealed class SaveFolder(string location)
         }
     }
 
-    /// <summary>Copies rather than moves: a kill before the repair then finds the same values to rescue.</summary>
+    /// <summary>
+    /// Copies rather than moves: a kill before the repair then finds the same values to rescue. What held no values,
+    /// being no file or too large for a save, is moved.
+    /// </summary>
     private bool TrySetAside(Reading file, out string outcome)
     {
-        var name = Enumerable.Range(1, int.MaxValue).Select(n => $"preferences.damaged-{n}.json")
-            .First(candidate => !Path.Exists(PathOf(candidate)));
         try
         {
-            WriteToDisk(name, FileMode.CreateNew, File.ReadAllBytes(PathOf(file.Name)));
+            var earlier = DamagedCopies();
+            var name = $"{DamagedPrefix}{(earlier.Count > 0 ? earlier[^1].Number + 1 : 1)}{DamagedSuffix}";
+            if (file.Text is { } text)
+            {
+                WriteToDisk(name, FileMode.CreateNew, text);
+            }
+            else
+            {
+                File.Move(PathOf(file.Name), PathOf(name));
+            }
+
             outcome = $"was set aside as {name}";
+            foreach (var (_, older) in earlier.SkipLast(DamagedKept - 1))
+            {
+                TryDelete(older);
+            }
+
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -93,9 +115,32 @@ internal sealed class SaveFolder(string location)
         }
     }
 
+    /// <summary>The damaged files that were set aside, oldest first.</summary>
+    private List<(int Number, string Name)> DamagedCopies() =>
+        [.. Directory.EnumerateFileSystemEntries(location, $"{DamagedPrefix}*{DamagedSuffix}")
+            .Select(Path.GetFileName)
+            .Select(name => (Number: int.TryParse(name![DamagedPrefix.Length..^DamagedSuffix.Length], out var number) ? number : 0, Name: name))
+            .Where(copy => copy.Number > 0)
+            .OrderBy(copy => copy.Number)];
+
+    /// <summary>One that cannot go is only left over.</summary>
+    private void TryDelete(string name)
+    {
+        try
+        {
+            File.Delete(PathOf(name));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
     private void Replace(string name, ReadOnlySpan<byte> text)
     {
-        WriteToDisk(DraftName, FileMode.Create, text);
+        // Whatever has the draft's name goes first, a link itself and not what it points to, so that the draft is
+        // always a new file of this folder.
+        File.Delete(PathOf(DraftName));
+        WriteToDisk(DraftName, FileMode.CreateNew, text);
         File.Move(PathOf(DraftName), PathOf(name), overwrite: true);
     }
 
@@ -108,5 +153,7 @@ internal sealed class SaveFolder(string location)
 
     private string PathOf(string name) => Path.Combine(location, name);
 
-    private sealed record Reading(string Name, Condition Condition, Dictionary<string, int> Values, string? Reason = null);
+    /// <param name="Text">Null where the name holds no file, or one too large for a save.</param>
+    private sealed record Reading(
+        string Name, Condition Condition, Dictionary<string, int> Values, string? Reason = null, byte[]? Text = null);
 }

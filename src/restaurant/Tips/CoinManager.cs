@@ -48,8 +48,8 @@ public sealed class CoinManager : KitchenScript
         tipCoin.Child(0).MoveInWorldTo(Find("coinPos").WorldPosition, FlightSeconds);
 
         var tip = Board.PendingTip(customer);
-        Balance += tip;
-        GameManager.Instance.TargetMoney += tip;
+        Balance = Added(Balance, tip);
+        GameManager.Instance.TargetMoney = Added(GameManager.Instance.TargetMoney, tip);
         Board.PendingTip(customer) = 0;
         ShowBalance();
         Helper.Instance.StopParticle($"p_{customer}", GoneSeconds);
@@ -63,6 +63,9 @@ public sealed class CoinManager : KitchenScript
             tipCoin.Scale = Vector2.Zero;
         }
     }
+
+    /// <summary>A count that is full stays full, rather than turn over to the most negative.</summary>
+    private static int Added(int count, int tip) => int.CreateSaturating((long)count + tip);
 
     private void PlayAgain()
     {
