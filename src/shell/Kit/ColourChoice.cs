@@ -66,7 +66,7 @@ public sealed class ColourChoice<T>(Behaviour script, IReadOnlyList<T> colours, 
 
 /// <summary>Where a room's colour bottles stand and what else happens to them as a colour is chosen.</summary>
 /// <typeparam name="T">A room's colour.</typeparam>
-public sealed record BottleRow<T>
+public sealed class BottleRow<T>
 {
     /// <summary>Finds the bottle of a colour.</summary>
     public required Func<T, Node> Bottle { get; init; }
