@@ -2,7 +2,10 @@ using GlitterGrill.Factory;
 
 namespace GlitterGrill.Tour;
 
-/// <summary>Films the mixing machine's shake frame by frame, from the Start tap until a second after Stop, and counts its flashes.</summary>
+/// <summary>
+/// Films the mixing machine's shake frame by frame, from the Start tap until a second after Stop, and counts its
+/// flashes.
+/// </summary>
 internal static class FlashFigures
 {
     public static int Film(Options options)

@@ -48,23 +48,24 @@ internal sealed class FlashMeter(int width, int height)
     /// <summary>The share of the worst ten-degree field whose pixels turned at least so often within one second.</summary>
     public float WorstShare(int transitions)
     {
-        var (fieldWidth, fieldHeight) = Field;
-        var sums = new int[(width + 1) * (height + 1)];
+        // Counts of such pixels above and left of each corner, so that any field's count takes four looks.
+        var (fieldWidth, fieldHeight, stride) = (Field.Width, Field.Height, width + 1);
+        var above = new int[stride * (height + 1)];
         for (var y = 0; y < height; y++)
         {
-            for (var x = 0; x < width; x++)
+            for (var (x, row) = (0, 0); x < width; x++)
             {
-                var on = mostInASecond[y * width + x] >= transitions ? 1 : 0;
-                sums[(y + 1) * (width + 1) + x + 1] = on + sums[y * (width + 1) + x + 1] + sums[(y + 1) * (width + 1) + x] - sums[y * (width + 1) + x];
+                row += mostInASecond[y * width + x] >= transitions ? 1 : 0;
+                above[(y + 1) * stride + x + 1] = above[y * stride + x + 1] + row;
             }
         }
 
+        int Corner(int x, int y) => above[y * stride + x];
         var most = 0;
         for (var y = 0; y + fieldHeight <= height; y++)
         {
             for (var x = 0; x + fieldWidth <= width; x++)
             {
-                int Corner(int cx, int cy) => sums[cy * (width + 1) + cx];
                 var inside = Corner(x + fieldWidth, y + fieldHeight) - Corner(x, y + fieldHeight) - Corner(x + fieldWidth, y) + Corner(x, y);
                 most = Math.Max(most, inside);
             }
