@@ -8,17 +8,54 @@ public sealed class ColourChoiceTests
 {
     private static readonly Dictionary<string, Room> Rooms = new()
     {
-        ["workshop"] = new(Scenes.NailPolish, colour => $"{colour}_Button", Poured: new(-1.55f, 0.81f))
+        ["workshop"] = new(Scenes.NailPolish, colour => $"{colour}_Button", Offered: new(-3.31f, -1.23f), Poured: new(-1.55f, 0.81f))
         {
             Colours = [.. new[] { Dye.Red, Dye.Purple, Dye.Blue, Dye.Green, Dye.Pink }.Select(dye => (dye.Name, dye.Color))],
             Chosen = game => game.Find<MakingScript>().color_name,
         },
-        ["factory"] = new(Scenes.Colouring, colour => colour, Poured: new(0.911f, 1.097f))
+        ["factory"] = new(Scenes.Colouring, colour => colour, Offered: new(4.09f, -1.32f), Poured: new(0.911f, 1.097f))
         {
             Colours = [.. Pigment.All.Select(pigment => (pigment.Name, pigment.Color))],
             Chosen = game => game.State.color_name,
         },
     };
+
+    [Theory]
+    [InlineData("workshop", 0.36f)]
+    [InlineData("factory", 0.34f)]
+    public void A_second_tap_on_the_arriving_colour_lets_its_bottle_run_on(string name, float pause)
+    {
+        var (room, game) = AtTheColours(name);
+        var button = game.Find(room.Button("Green"));
+        var bottle = game.Find("Green_Bottle");
+        QuickTap();
+        game.Wait(pause);
+
+        var path = new List<Vector2>();
+        game.FrameEnded += () => path.Add(bottle.Position);
+        var presses = game.TimesRun("coHandleButtonPress");
+        var whileHeld = QuickTap();
+        Assert.Equal(presses + 1, game.TimesRun("coHandleButtonPress")); // the button took the second press
+        Assert.NotEqual(room.Offered, whileHeld); // ... while the bottle was on its way
+        game.WaitUntil(() => bottle.Position == room.Offered, "the bottle to arrive", atMost: 2);
+        game.Wait(0.5f);
+
+        var arriving = path.TakeWhile(at => at != room.Offered).ToList();
+        Assert.All(arriving.Zip(arriving.Skip(1)), step => Assert.NotEqual(step.First.X, step.Second.X));
+        Assert.Equal(room.Offered, bottle.Position);
+        Assert.Equal(["Green"], room.OnOffer(game));
+        Assert.True(game.IsOpen(bottle));
+
+        // Held for four frames, long enough for the button to send its message; gives where the bottle was then.
+        Vector2 QuickTap()
+        {
+            game.Press(button);
+            game.Wait(3 / 60f);
+            var held = bottle.Position;
+            game.Release();
+            return held;
+        }
+    }
 
     [Theory]
     [InlineData("workshop", 0)] // the first bottle has not set off
@@ -110,8 +147,9 @@ public sealed class ColourChoiceTests
     }
 
     /// <param name="Button">The button of a colour; every room names a bottle and its hint after the colour.</param>
+    /// <param name="Offered">Where the chosen bottle waits to be carried.</param>
     /// <param name="Poured">Where a dropped bottle pours.</param>
-    private sealed record Room(int Scene, Func<string, string> Button, Vector2 Poured)
+    private sealed record Room(int Scene, Func<string, string> Button, Vector2 Offered, Vector2 Poured)
     {
         public required (string Name, Color Color)[] Colours { get; init; }
 

@@ -4,6 +4,15 @@ public static class MixingMachineLayout
 {
     private const float GlobeRadius = 1.26f;
 
+    /// <summary>
+    /// Units the globe shakes, sideways: along the mixture's bands, a shake changes less of the picture than one up and
+    /// down.
+    /// </summary>
+    private const float ShakeReach = 0.05f;
+
+    /// <summary>Seconds each way: three shakes a second, the most flashes a second that a screen may show.</summary>
+    private const float ShakeLegSeconds = 1 / 6f;
+
     private static readonly ArtFolder Art = FactoryArt.Folder;
 
     public static void Build(Scene scene)
@@ -13,7 +22,7 @@ public static class MixingMachineLayout
         scene.AddSound("Pour_Sound", Sounds.ThickPour, loop: true);
 
         var globe = scene.Add("Mixture_Machine", Art["mixer/globe"].With("back"), rest.X, rest.Y).Ordered(1);
-        globe.MoveTo(rest + new Vector2(0.07f, 0.16f), seconds: 0.11f, Ease.InOutSine)
+        globe.MoveTo(rest + new Vector2(ShakeReach, 0), ShakeLegSeconds, Ease.InOutSine)
             .BackAndForth().Named("machine_anim").Paused();
         var tank = globe.AddTank(0, -GlobeRadius, new(2.6f, 2), Mask.Oval(new(-GlobeRadius, 0, GlobeRadius, 2 * GlobeRadius)));
         var mixture = AddMixture(scene, tank);

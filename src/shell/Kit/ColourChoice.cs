@@ -2,7 +2,8 @@ namespace GlitterGrill.Shell;
 
 /// <summary>
 /// The choice of a colour from a row of bottles: the others are parked and the chosen one is brought to the front, for
-/// the child to carry. A later choice takes over from one that is still running, and none counts once a bottle is dropped.
+/// the child to carry. A later choice of another colour takes over from one that is still running, a second tap on the
+/// colour on its way leaves it coming, and no choice counts once a bottle is dropped.
 /// </summary>
 /// <typeparam name="T">A room's colour.</typeparam>
 public sealed class ColourChoice<T>(Behaviour script, IReadOnlyList<T> colours, BottleRow<T> row) where T : class
@@ -10,17 +11,23 @@ public sealed class ColourChoice<T>(Behaviour script, IReadOnlyList<T> colours, 
     private const float ArrivalSeconds = 0.3f;
 
     private Sequence? running;
+
+    /// <summary>The colour whose bottle the running choice brings.</summary>
+    private T? fetching;
+
     private Tween? arrival;
     private bool dropped;
 
     public void Choose(T colour)
     {
-        if (dropped)
+        // Starting again the choice that brings this bottle would halt it where it is, then creep it on.
+        if (dropped || (running is { IsRunning: true } && Equals(colour, fetching)))
         {
             return;
         }
 
         Cancel();
+        fetching = colour;
         running = script.Run(Fetch(colour));
     }
 
@@ -59,7 +66,7 @@ public sealed class ColourChoice<T>(Behaviour script, IReadOnlyList<T> colours, 
 
 /// <summary>Where a room's colour bottles stand and what else happens to them as a colour is chosen.</summary>
 /// <typeparam name="T">A room's colour.</typeparam>
-public sealed record BottleRow<T>
+public sealed class BottleRow<T>
 {
     /// <summary>Finds the bottle of a colour.</summary>
     public required Func<T, Node> Bottle { get; init; }

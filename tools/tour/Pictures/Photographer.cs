@@ -27,15 +27,11 @@ internal sealed unsafe class Photographer : IDisposable
         SDL_SetRenderTarget(window.Target, film);
     }
 
-    public void Shoot(Play game, string label)
-    {
-        memory.Tend(game.Engine.Scene, window.Renderer.IsDrawing);
-        window.Renderer.Draw(game.Engine, painter.Paint(game.Engine), still: true);
-        if (log.Errors is [var error, ..])
-        {
-            throw game.Fault(error);
-        }
+    public void Shoot(Play game, string label) => Keep(game, label, Take(game));
 
+    /// <summary>Writes a picture of the game under a label, and lets go of it.</summary>
+    public void Keep(Play game, string label, SKBitmap picture)
+    {
         var file = Path.Combine(folder, $"{++taken:000}-{game.Scene.Title}-{label.Replace(' ', '-')}.png");
         if (!filesByScreen.TryGetValue(game.Scene.Title, out var files))
         {
@@ -50,15 +46,31 @@ internal sealed unsafe class Photographer : IDisposable
             writing[0].Wait();
         }
 
-        var picture = Develop();
         writing.Add(Task.Run(() => ContactSheet.Save(picture, file)));
+    }
+
+    /// <summary>Draws the frame that the game stands at, and gives it back without keeping it.</summary>
+    public SKBitmap Take(Play game)
+    {
+        memory.Tend(game.Engine.Scene, window.Renderer.IsDrawing);
+        window.Renderer.Draw(game.Engine, painter.Paint(game.Engine), still: true);
+        if (log.Errors is [var error, ..])
+        {
+            throw game.Fault(error);
+        }
+
+        return Develop();
     }
 
     public void Dispose()
     {
         Task.WaitAll(writing);
         Parallel.ForEach(filesByScreen, screen => ContactSheet.Write(screen.Value, Path.Combine(folder, $"sheet-{screen.Key}.png")));
-        Console.WriteLine($"{taken} pictures in {folder}");
+        if (taken > 0)
+        {
+            Console.WriteLine($"{taken} pictures in {folder}");
+        }
+
         window.Dispose();
     }
 
