@@ -25,7 +25,7 @@ public static class FirstLayout
     public static void BuildSplash(Scene scene)
     {
         AddSky(scene);
-        ProgressBar.AddPlain(scene, 0, BarY);
+        scene.AddFillingBar(BarY);
         AddConsent(scene, panel => new Splash { Consent = panel });
     }
 
