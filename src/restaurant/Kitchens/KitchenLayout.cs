@@ -9,6 +9,14 @@ internal sealed partial class KitchenLayout
     /// <summary>A visit needs its customer left of world x -11, so the whole kitchen and its camera stand there.</summary>
     private const float StageX = -20;
 
+    /// <summary>
+    /// Where both counters' figures go, clear of the icon. It holds five of the widest figure at one size, so that every
+    /// balance below 100000, which takes at least 200 won levels, is set as large as the hearts; a larger one shrinks.
+    /// </summary>
+    private static readonly Rect CounterBox = new(-0.19f, -0.15f, 0.49f, 0.15f);
+
+    private const float CounterLetters = 0.19f;
+
     private readonly Scene scene;
     private readonly Color trim;
 
@@ -58,12 +66,11 @@ internal sealed partial class KitchenLayout
 
         Node AddCounter(string name, Sprite icon, string label, int over)
         {
-            // Midway between the two bubbles beside that customer.
+            // Midway between the two bubbles beside that customer, which leave it no more room than it has.
             var x = CustomersLayout.XOf(over) - 0.04f;
             var pill = Stage.Add($"{name} counter", StationArt.Counter("pill"), x, 2.52f).Ordered(Layer.Counter);
-            // The box keeps a gap from the icon, so a balance of four or five figures shrinks rather than touching it.
-            pill.Add(label, 0.17f).With(new Label("0", 0.54f, 0.36f));
-            return pill.Add(name, icon.Scaled(0.78f), -0.37f);
+            pill.Add(label, CounterBox.Centre.X).With(new Label("0", CounterBox.Width, CounterBox.Height) { Size = CounterLetters });
+            return pill.Add(name, icon.Scaled(0.66f), -0.39f);
         }
     }
 

@@ -9,6 +9,9 @@ public static class BusRideLayout
     private const float TyreRadius = 0.28f;
     private const float RideSeconds = LoadingManager.Seconds - 0.3f;
 
+    /// <summary>On the sea, under the sun and over the guests' heads.</summary>
+    private const float BarY = 0.2f;
+
     private static readonly float[] Seats = [-1.5f, -0.7f, 0.08f, 0.9f];
     private static readonly float[] Axles = [-1.2f, 1.2f];
 
@@ -21,7 +24,7 @@ public static class BusRideLayout
             .Add("Shop", SelectionArt.EmptyShop(eatery))
             .Add("Dish", SelectionArt.Dish(eatery), 0, SelectionArt.SignHeight).Pulsing(1.12f, seconds: 0.4f);
         AddBus(scene.Add("Bus", StartX, -2.62f).Scaled(1.15f), eatery);
-        ProgressBar.AddPlain(scene, 0, 0.72f);
+        scene.AddFillingBar(BarY);
         scene.AddScript(new LoadingManager());
     }
 

@@ -6,6 +6,9 @@ public static class FirstLayout
     private const string Promise = "Your child's progress stays on this computer.\nThe game sends nothing to anyone.";
     private const float BarY = -1.6f;
 
+    /// <summary>Its shadow keeps 0.24 units (30 px at 1280x720) from the bottom edge, as the logo and the treats keep from theirs.</summary>
+    private const float PanelY = -1.26f;
+
     private static readonly (string Treat, float X, float Y, float Tilt)[] Floating =
     [
         ("lipstick", -3.55f, 1.45f, 16), ("perfume", -4.35f, 0.1f, -10), ("polish", -3.85f, -1.45f, 12),
@@ -25,14 +28,14 @@ public static class FirstLayout
     public static void BuildSplash(Scene scene)
     {
         AddSky(scene);
-        ProgressBar.AddPlain(scene, 0, BarY);
+        scene.AddFillingBar(BarY);
         AddConsent(scene, panel => new Splash { Consent = panel });
     }
 
     private static void AddSky(Scene scene)
     {
         scene.AddBackdrop(Art["first/sky"]);
-        scene.Add("Logo", ShellArt.Logo.Scaled(0.94f), 0, 1.36f).Bobbing(0.06f, seconds: 1.6f);
+        scene.Add("Logo", ShellArt.Logo.Scaled(0.88f), 0, 1.42f).Bobbing(0.06f, seconds: 1.6f);
         scene.AddParticles("Glitter", Styles.Glitter with { Area = new(9, 2.6f), PerSecond = 12 }, 0, 1.4f, playing: true);
         foreach (var (i, (treat, x, y, tilt)) in Floating.Index())
         {
@@ -44,7 +47,7 @@ public static class FirstLayout
     private static void AddConsent(Scene scene, Func<Node, ConsentGate> gateFor)
     {
         var canvas = scene.AddCanvas();
-        var panel = canvas.Add("Consent", Art["first/panel"], 0, -1.42f).With(new Widget());
+        var panel = canvas.Add("Consent", Art["first/panel"], 0, PanelY).With(new Widget());
         var gate = scene.AddScript(gateFor(panel));
         var click = canvas.AddSound("Click", Sounds.Clicks[0]).Get<Speaker>();
 

@@ -1,6 +1,6 @@
 namespace GlitterGrill.Shell;
 
-/// <summary>A shorter opening with a plain bar and no ads. No road leads to it.</summary>
+/// <summary>A shorter opening, whose bar fills at one pace, with no ads. No road leads to it.</summary>
 public sealed class Splash() : ConsentGate(Link.SplashPrivacy)
 {
     private const float LoadSeconds = 4;

@@ -9,7 +9,7 @@ public static class HubLayout
     [
         ("Workshop_Door", "workshop", Accent.Pink, -3.16f, nameof(Main_Selection_Script.home_made_btn)),
         ("Factory_Door", "factory", Accent.Teal, 0, nameof(Main_Selection_Script.makeup_btn)),
-        ("Coloring_Door", "colours", Accent.Violet, 3.16f, nameof(Main_Selection_Script.coloring)),
+        ("Coloring_Door", "vanity", Accent.Violet, 3.16f, nameof(Main_Selection_Script.coloring)),
     ];
 
     private static ArtFolder Art => KitArt.Folder;

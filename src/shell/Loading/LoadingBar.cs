@@ -1,10 +1,11 @@
 namespace GlitterGrill.Shell;
 
-/// <summary>The word, the dots and the bar that <see cref="LoadingDots"/> moves.</summary>
+/// <summary>The word, the dots and the bar with its star, as every loading screen shows them.</summary>
 public static class LoadingBar
 {
-    // Where the first and last dots belong beside the word, and the letter behind which they all wait.
+    // Where the dots belong beside the word, and the letter behind which they all wait.
     private const float FirstDotAt = 0.908f;
+    private const float MiddleDotAt = 1.145f;
     private const float LastDotAt = 1.37f;
     private const float HiddenAt = 0.58f;
 
@@ -18,7 +19,26 @@ public static class LoadingBar
         var loading = node.Add("Loading_Bar", 0, y);
         var mask = loading.Add(LoadingDots.Mask);
         ProgressBar.Add(loading, 0, 0, () => mask.Position.X / maskEnd);
+        AddCaption(loading, dot1, dot3);
+        return loading;
+    }
 
+    /// <summary>
+    /// Adds the bar at a height for a script that stretches the empty "load" from 0 to 1 along x. The bar fills with it,
+    /// and the dots pop out of the word one by one on the way.
+    /// </summary>
+    public static Node AddFillingBar(this Node node, float y)
+    {
+        var loading = node.Add("Loading_Bar", 0, y);
+        var load = loading.Add("load").Scaled(0, 1);
+        ProgressBar.Add(loading, 0, 0, () => load.Scale.X);
+        var dots = AddCaption(loading, FirstDotAt, LastDotAt);
+        return loading.With(new PoppingDots([.. dots.Children], [FirstDotAt, MiddleDotAt, LastDotAt], () => load.Scale.X));
+    }
+
+    /// <summary>The word, with its dots waiting behind its last letter.</summary>
+    private static Node AddCaption(Node loading, float dot1, float dot3)
+    {
         var caption = loading.Add("Loading_Caption", 0, 0.6f);
         var stretch = (LastDotAt - FirstDotAt) / (dot3 - dot1);
         var dots = caption.Add("Loading_Dots", FirstDotAt - dot1 * stretch, 0.07f).Scaled(stretch);
@@ -29,6 +49,6 @@ public static class LoadingBar
         }
 
         caption.Add("Loading_Word", Art["loading/word"]);
-        return loading;
+        return dots;
     }
 }

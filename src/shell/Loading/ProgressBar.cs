@@ -1,7 +1,7 @@
 namespace GlitterGrill.Shell;
 
-/// <summary>A rainbow uncovered along a track, with or without a smiling star that draws it.</summary>
-public sealed class ProgressBar(Node window, Node fill, Node? rider, Func<float> progress) : Behaviour
+/// <summary>A rainbow uncovered along a track, drawn by a smiling star.</summary>
+public sealed class ProgressBar(Node window, Node fill, Node rider, Func<float> progress) : Behaviour
 {
     /// <summary>Of the rainbow, in units.</summary>
     public const float Length = 3.456f;
@@ -12,25 +12,13 @@ public sealed class ProgressBar(Node window, Node fill, Node? rider, Func<float>
     private static ArtFolder Art => KitArt.Folder;
 
     /// <param name="progress">Asked in every frame for a share from 0 to 1.</param>
-    public static Node Add(Node parent, float x, float y, Func<float> progress) => Add(parent, x, y, progress, withStar: true);
-
-    /// <summary>
-    /// A track without a star, which fills as a script stretches the empty "load" from 0 to 1 along x. The rainbow is
-    /// uncovered rather than squeezed, so that it stays as sharp as it was drawn.
-    /// </summary>
-    public static void AddPlain(Node parent, float x, float y)
-    {
-        var load = parent.Add("load").Scaled(0, 1);
-        Add(parent, x, y, () => load.Scale.X, withStar: false);
-    }
-
-    private static Node Add(Node parent, float x, float y, Func<float> progress, bool withStar)
+    public static Node Add(Node parent, float x, float y, Func<float> progress)
     {
         var track = parent.Add("Progress", Art["loading/track"], x, y);
         var start = track.Add("Progress_Start", -Length / 2);
         var window = start.Add("Progress_Window").With(Mask.Rounded(new Rect(-Length, -EndRadius, 0, EndRadius), EndRadius));
         var fill = window.Add("Progress_Fill", Art["loading/fill"]);
-        var rider = withStar ? start.Add("Progress_Star", Art["loading/rider"]).Turned(8).Rocking(-8, seconds: 0.4f) : null;
+        var rider = start.Add("Progress_Star", Art["loading/rider"]).Turned(8).Rocking(-8, seconds: 0.4f);
         return track.With(new ProgressBar(window, fill, rider, progress));
     }
 
@@ -40,7 +28,6 @@ public sealed class ProgressBar(Node window, Node fill, Node? rider, Func<float>
     {
         // The window slides while the rainbow inside it stays put, so the stripes are uncovered and not stretched.
         var edge = new Vector2(Math.Clamp(progress(), 0, 1) * Length, 0);
-        (window.Position, fill.Position) = (edge, -edge);
-        rider?.Position = edge;
+        (window.Position, fill.Position, rider.Position) = (edge, -edge, edge);
     }
 }

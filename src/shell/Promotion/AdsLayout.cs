@@ -9,6 +9,9 @@ internal static class AdsLayout
     /// <summary>Above every room's interface.</summary>
     private const int CardOrder = 10_000;
 
+    /// <summary>Its outline keeps 0.1 units (12 px at 1280x720) from the bottom edge, as the corner buttons keep from the sides.</summary>
+    private const float BannerY = -2.5f;
+
     private static readonly Color Veil = Color.Hex(0x3a1a44).Faded(0.7f);
     private static readonly Vector2 Corner = new(3.8f, 2.05f);
 
@@ -27,7 +30,7 @@ internal static class AdsLayout
     {
         const float Zoom = 0.29f;
 
-        var banner = shelf.Add("Ad_Banner", Art["ads/banner"], 0, -2.57f).Inactive().With(new Canvas());
+        var banner = shelf.Add("Ad_Banner", Art["ads/banner"], 0, BannerY).Inactive().With(new Canvas());
         banner.Add("Ad_Logo", ShellArt.Logo.Scaled(0.16f), -1.37f);
         foreach (var (i, (room, _, focus)) in Rooms.Index())
         {

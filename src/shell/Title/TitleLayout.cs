@@ -35,9 +35,9 @@ public static class TitleLayout
         var restaurant = scene.AddScript(new MainMenu());
         var click = Sounds.Clicks[0];
 
-        scene.Add("Play", -0.82f, -1.25f).Pulsing()
+        scene.Add("Play", -0.82f, -1.17f).Pulsing()
             .Add("Play_Button", Art["title/play"]).Sends(menu, nameof(menu.play_btn), sound: click);
-        scene.Add("Restaurant_Button", Art["title/restaurant"], 0.92f, -1.33f).Turned(3).Rocking(-3, seconds: 1.2f)
+        scene.Add("Restaurant_Button", Art["title/restaurant"], 0.92f, -1.25f).Turned(3).Rocking(-3, seconds: 1.2f)
             .Sends(restaurant, nameof(restaurant.Selection), sound: click);
 
         scene.AddButton("Rate_Button", Icon.Rate, -4.7f, SmallButtonY).Scaled(SmallButton)
