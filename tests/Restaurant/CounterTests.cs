@@ -1,6 +1,5 @@
 using GlitterGrill.Desktop;
 using GlitterGrill.Restaurant;
-using SkiaSharp;
 
 namespace GlitterGrill.Tests;
 
@@ -13,13 +12,12 @@ public sealed class CounterTests
     public void Coins_below_100000_are_set_as_large_as_the_hearts(int balance)
     {
         var kitchen = new Kitchen(KitchenNames.Burger, save: new() { ["coin"] = balance });
-        var face = SKFontManager.Default.MatchFamily("Quicksand", SKFontStyle.Bold);
-        Assert.Equal("Quicksand", face?.FamilyName);
+        var log = new HeadlessHost();
 
         var (coins, hearts) = (kitchen.Game.Find("TextCoin").Get<Label>(), kitchen.Game.Find("TargetCoin").Get<Label>());
         Assert.Equal(($"{balance}", "0/2"), (coins.Text, hearts.Text));
         Assert.Equal(coins.Size, hearts.Size);
-        Assert.Equal(coins.Size, Typesetting.Lay(coins.Caption, face!).Size, 3);
-        Assert.Equal(hearts.Size, Typesetting.Lay(hearts.Caption, face!).Size, 3);
+        Assert.Equal(coins.Size, Typesetting.Lay(coins.Caption, log).Size, 3);
+        Assert.Equal(hearts.Size, Typesetting.Lay(hearts.Caption, log).Size, 3);
     }
 }
