@@ -89,7 +89,7 @@ public static class App
                 // Once the first picture is up, so that the compiling has no share in the start.
                 if (announced is null)
                 {
-                    Warmup.Begin();
+                    Warmup.Begin(engine.Host.Log);
                 }
 
                 engine.Host.Log.Debug($"Showing \"{(announced = engine.Scene).Title}\"");

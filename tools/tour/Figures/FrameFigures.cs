@@ -29,7 +29,7 @@ internal static class FrameFigures
         var (firstBurst, bursts, sinceBurst) = (bare.Median, 1, Stopwatch.StartNew());
 
         // As the game's own loop does once its first picture is up.
-        Warmup.Begin();
+        Warmup.Begin(new ConsoleLog());
         var scenes = new Dictionary<string, (Samples Work, Samples Whole)>();
         var (change, inside) = (default(FrameCost), default(FrameCost));
         var (frames, slow, changes, slowChanges) = (0, 0, 0, 0);
