@@ -80,7 +80,7 @@ public static class App
                 engine.Tick();
             }
 
-            memory.Tend(engine.Scene, window.Renderer.IsDrawing);
+            memory.Tend(engine.Scene);
             window.Renderer.Draw(engine, painter.Paint(engine));
             window.Present();
 

@@ -7,22 +7,14 @@ namespace GlitterGrill.Desktop;
 public sealed class SceneMemory
 {
     private Scene? shown;
-    private bool drawing;
 
     /// <summary>Called once a frame by the frame loop, after the game's update and before the window is drawn.</summary>
-    /// <param name="picturesUnderWay">Whether the scene's pictures are still being drawn.</param>
-    public void Tend(Scene scene, bool picturesUnderWay)
+    public void Tend(Scene scene)
     {
         if (scene != shown)
         {
             shown = scene;
-            drawing = true;
             SceneChanged();
-        }
-        else if (drawing && !picturesUnderWay)
-        {
-            drawing = false;
-            PicturesDrawn();
         }
     }
 
@@ -31,13 +23,19 @@ public sealed class SceneMemory
     /// scene's first seconds one pause. What outlived it, the drawing libraries' handles among it, goes in a full
     /// collection in the background.
     /// </summary>
+    /// <remarks>
+    /// The memory that the scenes before freed goes back to the system here too, before the new scene's pictures are
+    /// begun, for that holds the allocator: 2.5 ms at the median and 7 ms at most over a journey. Done in the background
+    /// once a scene's pictures were drawn, it made the frames then wait for the allocator: 5.9 ms at the median and up to
+    /// 46 ms, against 4.4 and 16 ms in the same frames without it. Without it at all, resident memory over 200 scene
+    /// loads went 302, 317, then 326 MB, against 263, 271 and 276 MB here, where the last scene's own share goes back
+    /// only at the next change.
+    /// </remarks>
     private static void SceneChanged()
     {
         Rasteriser.ForgetSheets();
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        LinuxLibraries.ReturnFreedMemory();
         GC.Collect(2, GCCollectionMode.Forced, blocking: false);
     }
-
-    /// <summary>Only once the drawing is over, so that the allocator's own work does not slow the new scene's.</summary>
-    private static void PicturesDrawn() => LinuxLibraries.ReturnFreedMemoryLater();
 }

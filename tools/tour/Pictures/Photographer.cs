@@ -29,7 +29,7 @@ internal sealed unsafe class Photographer : IDisposable
 
     public void Shoot(Play game, string label)
     {
-        memory.Tend(game.Engine.Scene, window.Renderer.IsDrawing);
+        memory.Tend(game.Engine.Scene);
         window.Renderer.Draw(game.Engine, painter.Paint(game.Engine), still: true);
         if (log.Errors is [var error, ..])
         {
