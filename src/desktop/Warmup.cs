@@ -38,7 +38,8 @@ public static class Warmup
     /// <summary>
     /// Every method of the game's own that can be compiled before it is called. Those of generic types and generic methods
     /// are taken over reference types, whose code all reference types share: the colour choices', <c>Find</c> and the like.
-    /// The lipstick, the first room that chooses colours, then compiles 114 methods on the game's thread instead of 177.
+    /// On a journey through the workshop, the lipstick, the first room that chooses colours, then compiled 114 methods on
+    /// the game's thread instead of 177.
     /// </summary>
     public static IEnumerable<MethodBase> Methods() =>
         Assemblies(typeof(Warmup).Assembly)
