@@ -25,11 +25,11 @@ public sealed class SceneMemory
     /// </summary>
     /// <remarks>
     /// The memory that the scenes before freed goes back to the system here too, before the new scene's pictures are
-    /// begun, for that holds the allocator: 2.5 ms at the median and 7 ms at most over a journey. Done in the background
-    /// once a scene's pictures were drawn, it made the frames then wait for the allocator: 5.9 ms at the median and up to
-    /// 46 ms, against 4.4 and 16 ms in the same frames without it. Without it at all, resident memory over 200 scene
-    /// loads went 302, 317, then 326 MB, against 263, 271 and 276 MB here, where the last scene's own share goes back
-    /// only at the next change.
+    /// begun, for that holds the allocator: about 2 ms at a change and 7 ms at most, over three journeys. Done in the
+    /// background once a scene's pictures were drawn, it made the frames that it overlapped wait: 6.3 to 7.5 ms at the
+    /// median in three journeys, against 3.6 to 4.9 ms in the frames just before, and up to 46 ms. Over 200 scene loads,
+    /// resident memory went to 260 to 276 MB so, 245 to 266 MB in the background, where each scene's own share went back
+    /// while it played, and 302 to 326 MB without handing any back.
     /// </remarks>
     private static void SceneChanged()
     {
