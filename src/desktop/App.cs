@@ -79,7 +79,7 @@ public static class App
                 engine.Tick();
             }
 
-            memory.Tend(engine.Scene, window.Renderer.IsDrawing);
+            memory.Tend(engine.Scene);
             window.Renderer.Draw(engine, painter.Paint(engine));
             window.Present();
 
@@ -88,7 +88,7 @@ public static class App
                 // Once the first picture is up, so that the compiling has no share in the start.
                 if (announced is null)
                 {
-                    Warmup.Begin();
+                    Warmup.Begin(engine.Host.Log);
                 }
 
                 engine.Host.Log.Debug($"Showing \"{(announced = engine.Scene).Title}\"");

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
@@ -10,8 +11,6 @@ public static unsafe class LinuxLibraries
     /// <summary>Blocks the size of a picture go straight back to the system; those that a frame reuses do not.</summary>
     private static readonly (string Name, int Option, int Value)[] AllocatorOptions =
         [("M_MMAP_THRESHOLD", -3, 128 * 1024), ("M_TRIM_THRESHOLD", -1, 16 * 1024 * 1024), ("M_ARENA_MAX", -8, 2)];
-
-    private static readonly HandBack Trimmer = new();
 
     private static delegate* unmanaged[Cdecl]<nuint, int> trim;
 
@@ -46,29 +45,27 @@ public static unsafe class LinuxLibraries
         }
     }
 
+    /// <summary>How often freed memory has been handed back, and how long that took in all.</summary>
+    public static (int Times, TimeSpan Took) HandedBack { get; private set; }
+
     /// <summary>
     /// Hands the memory of freed pictures back to the system. The allocator keeps it for reuse, scattered among blocks
-    /// still in use, so that without this the game grows a little with every scene.
+    /// still in use, so that without this the game grows a little with every scene. It holds the allocator while it runs,
+    /// and any thread that allocates meanwhile waits.
     /// </summary>
     public static void ReturnFreedMemory()
     {
         if (trim is not null)
         {
+            var began = Stopwatch.GetTimestamp();
             _ = trim(0);
+            HandedBack = (HandedBack.Times + 1, HandedBack.Took + Stopwatch.GetElapsedTime(began));
         }
     }
-
-    /// <summary>The same in the background, without making garbage, for it takes some milliseconds.</summary>
-    public static void ReturnFreedMemoryLater() => ThreadPool.UnsafeQueueUserWorkItem(Trimmer, preferLocal: false);
 
     private static nint Export(string library, string name) =>
         NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, name, out var address) ? address : 0;
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Ignore() { }
-
-    private sealed class HandBack : IThreadPoolWorkItem
-    {
-        public void Execute() => ReturnFreedMemory();
-    }
 }

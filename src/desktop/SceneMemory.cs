@@ -7,22 +7,14 @@ namespace GlitterGrill.Desktop;
 public sealed class SceneMemory
 {
     private Scene? shown;
-    private bool drawing;
 
     /// <summary>Called once a frame by the frame loop, after the game's update and before the window is drawn.</summary>
-    /// <param name="picturesUnderWay">Whether the scene's pictures are still being drawn.</param>
-    public void Tend(Scene scene, bool picturesUnderWay)
+    public void Tend(Scene scene)
     {
         if (scene != shown)
         {
             shown = scene;
-            drawing = true;
             SceneChanged();
-        }
-        else if (drawing && !picturesUnderWay)
-        {
-            drawing = false;
-            PicturesDrawn();
         }
     }
 
@@ -31,13 +23,19 @@ public sealed class SceneMemory
     /// scene's first seconds one pause. What outlived it, the drawing libraries' handles among it, goes in a full
     /// collection in the background.
     /// </summary>
+    /// <remarks>
+    /// The memory that the scenes before freed goes back to the system here too, before the new scene's pictures are
+    /// begun, for that holds the allocator: about 2 ms at a change and 7 ms at most, over three journeys. Done in the
+    /// background once a scene's pictures were drawn, it made the frames that it overlapped wait: 6.3 to 7.5 ms at the
+    /// median in three journeys, against 3.6 to 4.9 ms in the frames just before, and up to 46 ms. Over 200 scene loads,
+    /// resident memory went to 260 to 276 MB so, 245 to 266 MB in the background, where each scene's own share went back
+    /// while it played, and 302 to 326 MB without handing any back.
+    /// </remarks>
     private static void SceneChanged()
     {
         Rasteriser.ForgetSheets();
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        LinuxLibraries.ReturnFreedMemory();
         GC.Collect(2, GCCollectionMode.Forced, blocking: false);
     }
-
-    /// <summary>Only once the drawing is over, so that the allocator's own work does not slow the new scene's.</summary>
-    private static void PicturesDrawn() => LinuxLibraries.ReturnFreedMemoryLater();
 }

@@ -17,21 +17,59 @@ public static class Warmup
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    /// <summary>Starts the compiling: some 5,000 methods, which took its thread 0.3 s.</summary>
-    public static void Begin() =>
-        new Thread(CompileAll) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" }.Start();
+    /// <summary>Starts the warming up: some 5,800 methods, which took its thread 0.3 s.</summary>
+    public static void Begin(ILog log) => Begin(log, [Rasteriser.Rehearse, CompileAll]);
 
-    /// <summary>Every method of the game's own that can be compiled before it is called.</summary>
+    /// <summary>
+    /// Takes the steps one after another. A step that fails is logged and left: the game only runs a little slower
+    /// without it, and the next step goes on.
+    /// </summary>
+    /// <remarks>
+    /// Below normal priority on Windows, where the runtime hands it to the system (seen under Wine). On Linux the runtime
+    /// keeps it to itself, and the thread runs at the game's own.
+    /// </remarks>
+    internal static Thread Begin(ILog log, Action[] steps)
+    {
+        var thread = new Thread(() => Take(steps, log)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" };
+        thread.Start();
+        return thread;
+    }
+
+    /// <summary>
+    /// Every method of the game's own that can be compiled before it is called. Those of generic types and generic methods
+    /// are taken over reference types, whose code all reference types share: the colour choices', <c>Find</c> and the like.
+    /// On a journey through the workshop, the lipstick, the first room that chooses colours, then compiled 114 methods on
+    /// the game's thread instead of 177.
+    /// </summary>
     public static IEnumerable<MethodBase> Methods() =>
         Assemblies(typeof(Warmup).Assembly)
             .SelectMany(assembly => assembly.GetTypes())
-            .Where(type => !type.ContainsGenericParameters)
+            .Select(type => type.IsGenericTypeDefinition ? Shared(type.GetGenericArguments(), type.MakeGenericType) : type)
+            .OfType<Type>()
             .SelectMany(type => type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+            .Select(method => method is MethodInfo { IsGenericMethodDefinition: true } generic
+                ? Shared(generic.GetGenericArguments(), generic.MakeGenericMethod)
+                : method)
+            .OfType<MethodBase>()
             .Where(CanCompile);
+
+    private static void Take(Action[] steps, ILog log)
+    {
+        foreach (var step in steps)
+        {
+            try
+            {
+                step();
+            }
+            catch (Exception fault)
+            {
+                log.Error($"The warm-up skipped a step: {fault.GetType().Name}: {fault.Message}");
+            }
+        }
+    }
 
     private static void CompileAll()
     {
-        Rasteriser.Rehearse();
         foreach (var method in Methods())
         {
             try
@@ -62,11 +100,30 @@ public static class Warmup
         }
     }
 
-    /// <summary>Abstract and generic methods have no code of their own to compile, nor do those that the runtime or a
-    /// native library carries out.</summary>
+    /// <summary>
+    /// A generic type or method over the classes that its parameters must derive from, or else over object. None where a
+    /// parameter must be a value type or meet some other constraint: each value type has code of its own, which is left to
+    /// be compiled when it is first called.
+    /// </summary>
+    private static T? Shared<T>(Type[] parameters, Func<Type[], T> instantiate)
+        where T : class
+    {
+        try
+        {
+            return instantiate([.. parameters.Select(parameter =>
+                parameter.GetGenericParameterConstraints().FirstOrDefault(constraint => constraint is { IsClass: true, IsGenericParameter: false })
+                ?? typeof(object))]);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Abstract methods have no code of their own to compile, nor do those that the runtime or a native library
+    /// carries out.</summary>
     private static bool CanCompile(MethodBase method) =>
         !method.IsAbstract
-        && !method.ContainsGenericParameters
         && (method.Attributes & MethodAttributes.PinvokeImpl) == 0
         && (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0;
 }

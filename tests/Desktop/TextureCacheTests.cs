@@ -16,7 +16,7 @@ public sealed unsafe class TextureCacheTests : IDisposable
     public TextureCacheTests() => renderer = SDL_CreateSoftwareRenderer(surface);
 
     [Fact]
-    public void A_world_seen_close_up_is_drawn_at_its_zoom_and_neither_zooming_out_nor_the_next_close_up_draws_it_again()
+    public void A_world_seen_close_up_is_drawn_at_its_zoom_and_neither_zooming_out_nor_the_next_close_up_draws_it_again_for_the_nearest_serves()
     {
         using var cache = new TextureCache(renderer, new ConsoleLog()) { PixelsPerUnit = PixelsPerUnit, WorldZoom = CloseUp };
         var picture = KitArt.Heart.Drawing;
@@ -46,6 +46,14 @@ public sealed unsafe class TextureCacheTests : IDisposable
         }
         Assert.False(cache.IsDrawing);
         Assert.Equal(made, cache.Tally.Made);
+
+        // After a room much closer still, one a little less close than the first has two near enough, and takes the nearer.
+        cache.WorldZoom = 1.5f;
+        cache.BeginFrame();
+        Assert.Equal(PixelsPerUnit * 1.5f, cache.Get(picture, 1.5f, exact: true, mayWait: true)?.PixelsPerUnit);
+        cache.WorldZoom = 1.14f;
+        cache.BeginFrame();
+        Assert.Same(closeUp, cache.Get(picture, 1.14f, exact: false, mayWait: true));
     }
 
     public void Dispose()

@@ -10,16 +10,18 @@ public class AloneWithTheCollector;
 public class SceneMemoryTests
 {
     [Fact]
-    public void Only_the_frame_that_changes_the_scene_collects()
+    public void Only_the_frame_that_changes_the_scene_collects_and_hands_memory_back()
     {
+        LinuxLibraries.Tune();
         var (memory, first, second) = (new SceneMemory(), new Play().Scene, new Play().Scene);
-        var frames = new[] { (first, true), (first, false), (second, true), (second, true), (second, false), (second, false) };
-        var collected = frames.Select(frame =>
+        var collected = new[] { first, first, second, second, second }.Select(scene =>
         {
-            var before = GC.CollectionCount(0);
-            memory.Tend(frame.Item1, picturesUnderWay: frame.Item2);
-            return GC.CollectionCount(0) > before;
+            var (collections, handedBack) = (GC.CollectionCount(0), LinuxLibraries.HandedBack.Times);
+            memory.Tend(scene);
+            return (GC.CollectionCount(0) > collections, LinuxLibraries.HandedBack.Times - handedBack);
         });
-        Assert.Equal([true, false, true, false, false, false], collected);
+
+        var handsBack = OperatingSystem.IsLinux() ? 1 : 0;
+        Assert.Equal([(true, handsBack), (false, 0), (true, handsBack), (false, 0), (false, 0)], collected);
     }
 }

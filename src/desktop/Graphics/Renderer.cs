@@ -76,24 +76,15 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, ILog log) : IDisposa
             buffer = new SDL_Vertex[vertices.Length * 2];
         }
 
-        // An upright picture is sharpest with its corner on the pixel grid.
-        var corner = box.ToPixel(vertices[0].Position);
-        var nudge = isUpright ? Vector2.Round(corner) - corner : Vector2.Zero;
+        Place(vertices, box, isUpright, buffer);
         var opaque = raster.IsOpaque;
-        for (var i = 0; i < vertices.Length; i++)
+        foreach (ref readonly var vertex in vertices)
         {
-            var (point, uv, color) = (box.ToPixel(vertices[i].Position) + nudge, vertices[i].Uv, vertices[i].Color);
-            opaque &= color.A >= 1;
-            buffer[i] = new()
-            {
-                position = new() { x = point.X, y = point.Y },
-                tex_coord = new() { x = Math.Clamp(uv.X, 0, 1), y = Math.Clamp(uv.Y, 0, 1) },
-                color = new() { r = color.R * color.A, g = color.G * color.A, b = color.B * color.A, a = color.A },
-            };
+            opaque &= vertex.Color.A >= 1;
         }
 
         // Shown pixel for pixel, a picture needs no smoothing, and copying its pixels costs the renderer less.
-        var copied = isUpright && IsPixelForPixel(buffer, raster);
+        var copied = isUpright && IsPixelForPixel(buffer, raster.Width, raster.Height);
         SDL_SetTextureScaleMode(raster.Texture, copied ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         SDL_SetTextureBlendMode(raster.Texture, (SDL_BlendMode)(opaque ? SDL_BLENDMODE_NONE : SDL_BLENDMODE_BLEND_PREMULTIPLIED));
         fixed (SDL_Vertex* first = buffer)
@@ -102,11 +93,28 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, ILog log) : IDisposa
         }
     }
 
+    /// <summary>The corners in the window's pixels, premultiplied. An upright picture is sharpest with its corner on the pixel grid.</summary>
+    internal static void Place(ReadOnlySpan<Vertex> vertices, Letterbox box, bool isUpright, Span<SDL_Vertex> placed)
+    {
+        var corner = box.ToPixel(vertices[0].Position);
+        var nudge = isUpright ? Vector2.Round(corner) - corner : Vector2.Zero;
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var (point, uv, color) = (box.ToPixel(vertices[i].Position) + nudge, vertices[i].Uv, vertices[i].Color);
+            placed[i] = new()
+            {
+                position = new() { x = point.X, y = point.Y },
+                tex_coord = new() { x = Math.Clamp(uv.X, 0, 1), y = Math.Clamp(uv.Y, 0, 1) },
+                color = new() { r = color.R * color.A, g = color.G * color.A, b = color.B * color.A, a = color.A },
+            };
+        }
+    }
+
     /// <summary>
-    /// Whether an upright rectangle, its corner on the pixel grid, shows the texture at the size of the window's pixels:
-    /// across the whole picture the texels drift less than half a pixel from the pixel centres.
+    /// Whether an upright rectangle, its corner on the pixel grid, shows a texture of the given size at the size of the
+    /// window's pixels: across the whole picture the texels drift less than half a pixel from the pixel centres.
     /// </summary>
-    private static bool IsPixelForPixel(ReadOnlySpan<SDL_Vertex> quad, Raster raster) =>
-        Math.Abs(Math.Abs(quad[1].position.x - quad[0].position.x) - raster.Width) < 0.5f &&
-        Math.Abs(Math.Abs(quad[2].position.y - quad[1].position.y) - raster.Height) < 0.5f;
+    internal static bool IsPixelForPixel(ReadOnlySpan<SDL_Vertex> quad, int width, int height) =>
+        Math.Abs(Math.Abs(quad[1].position.x - quad[0].position.x) - width) < 0.5f &&
+        Math.Abs(Math.Abs(quad[2].position.y - quad[1].position.y) - height) < 0.5f;
 }

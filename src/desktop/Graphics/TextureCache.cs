@@ -34,7 +34,10 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
     /// <summary>Of the window, at zoom 1.</summary>
     public float PixelsPerUnit { get; set; }
 
-    /// <summary>The camera's zoom as the scene opened, at which its world is drawn pixel for pixel.</summary>
+    /// <summary>
+    /// The camera's zoom as the scene opened. Its world is drawn for that zoom, pixel for pixel, unless a size that an
+    /// earlier scene left is near enough: that one then serves, enlarged by at most a hair or shrunk.
+    /// </summary>
     public float WorldZoom { get; set; } = 1;
 
     /// <summary>Some pictures are still being drawn, or wait for their textures.</summary>
@@ -159,22 +162,24 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, ILog log) : ID
         var natural = MathF.Abs(detail / WorldZoom - 1) < SameDetail ? WorldZoom : 1;
         var step = MathF.Ceiling(MathF.Log2(Math.Max(detail, 0.05f) / natural / MostEnlarged) * SizesPerDoubling);
         var size = PixelsPerUnit * natural * MathF.Pow(2, step / SizesPerDoubling);
-        var (least, most) = (detail * PixelsPerUnit / MostEnlarged, detail * PixelsPerUnit * MostShrunk);
-        Raster? exact = null, serves = null;
+        var wanted = detail * PixelsPerUnit;
+        var (exact, serves, nearest) = (default(Raster), default(Raster), float.PositiveInfinity);
         foreach (var raster in sizes)
         {
             if (raster.PixelsPerUnit == size)
             {
                 exact = raster;
             }
-            else if (raster.IsBegun && raster.PixelsPerUnit >= least && raster.PixelsPerUnit <= most)
+            else if (raster.IsBegun && raster.PixelsPerUnit >= wanted / MostEnlarged && raster.PixelsPerUnit <= wanted * MostShrunk
+                && Math.Abs(MathF.Log(raster.PixelsPerUnit / wanted)) is var distance && distance < nearest)
             {
-                serves = raster;
+                (serves, nearest) = (raster, distance);
             }
         }
 
-        // At its natural size a picture is always drawn pixel for pixel. At a zoomed-in scene's own, one drawn near enough
-        // already serves as it is: the salon's second room shows the first room's pictures without drawing them again.
+        // A picture at its own size and zoom 1 is always drawn for it, pixel for pixel. At any other size, a zoomed-in
+        // scene's world among them, the nearest one drawn near enough serves as it is: the salon's second room shows the
+        // first room's pictures a little shrunk, without drawing them again.
         if (exact is not { IsBegun: true } && serves is not null && (step != 0 || natural != 1))
         {
             return serves;

@@ -16,6 +16,9 @@ internal static class FrameFigures
     /// <summary>Milliseconds that a scene change may take.</summary>
     private const double ChangeBudget = 100;
 
+    /// <summary>A scene's median over fewer frames moves with whatever else the machine does.</summary>
+    private const int SteadyFrames = 300;
+
     private const int FirstBurst = 300;
     private const int Burst = 60;
     private static readonly TimeSpan BurstEvery = TimeSpan.FromSeconds(15);
@@ -29,12 +32,14 @@ internal static class FrameFigures
         var (firstBurst, bursts, sinceBurst) = (bare.Median, 1, Stopwatch.StartNew());
 
         // As the game's own loop does once its first picture is up.
-        Warmup.Begin();
-        var scenes = new Dictionary<string, (Samples Work, Samples Whole)>();
+        Warmup.Begin(new ConsoleLog());
+        var scenes = new Dictionary<string, (int Index, Samples Work, Samples Whole)>();
+        var toppingUp = false;
         var (change, inside) = (default(FrameCost), default(FrameCost));
         var (frames, slow, changes, slowChanges) = (0, 0, 0, 0);
         var over = new Dictionary<string, (int Count, FrameCost Longest)>();
         var (collected, collectedInside) = (default(FrameEvents), default(FrameEvents));
+        var longestHandBack = 0.0;
 
         var game = new Play();
         FrameMeter.Watch(game, window, frame =>
@@ -46,8 +51,14 @@ internal static class FrameFigures
             }
 
             // The tour's own sheets are no part of the game, and the first picture has a figure of its own.
-            if (frame.Scene.Index < 0 || frames++ == 0)
+            if (frame.Scene.Index < 0 || (!toppingUp && frames++ == 0))
             {
+                return;
+            }
+
+            if (toppingUp)
+            {
+                Sample(frame);
                 return;
             }
 
@@ -57,6 +68,7 @@ internal static class FrameFigures
                 changes++;
                 slowChanges += frame.Whole > ChangeBudget ? 1 : 0;
                 collected = collected.Plus(frame.Events);
+                longestHandBack = Math.Max(longestHandBack, frame.Events.HandingBack);
                 return;
             }
             collectedInside = collectedInside.Plus(frame.Events);
@@ -68,18 +80,44 @@ internal static class FrameFigures
                 var (count, longest) = over.GetValueOrDefault(cause);
                 over[cause] = (count + 1, frame.Whole > longest.Whole ? frame : longest);
             }
+            Sample(frame);
+        });
+        road.Take(game);
+
+        // A scene that the road passes through quickly, such as a choice tapped at once, is opened again, as often as it
+        // takes, until it has been drawn for enough frames. These frames count only in the scenes' medians.
+        toppingUp = true;
+        foreach (var (index, _, whole) in scenes.Values.Where(scene => scene.Whole.Count < SteadyFrames).ToArray())
+        {
+            for (var drawn = -1; whole.Count < SteadyFrames && whole.Count > drawn;)
+            {
+                drawn = whole.Count;
+                game.JumpTo(index);
+                while (game.Scene.Index == index && whole.Count < SteadyFrames)
+                {
+                    game.Frame();
+                }
+            }
+        }
+
+        void Sample(FrameCost frame)
+        {
+            if (frame.ChangedScene)
+            {
+                return;
+            }
+
             if (!scenes.TryGetValue(frame.Scene.Title, out var samples))
             {
-                scenes[frame.Scene.Title] = samples = (new(), new());
+                scenes[frame.Scene.Title] = samples = (frame.Scene.Index, new(), new());
             }
 
             samples.Work.Add(frame.Work);
             samples.Whole.Add(frame.Whole);
-        });
-        road.Take(game);
+        }
 
         var busiest = scenes.MaxBy(scene => scene.Value.Work.Median);
-        var spikiest = scenes.Where(scene => scene.Value.Work.Count >= 300).MaxBy(scene => scene.Value.Work.Percentile(99));
+        var spikiest = scenes.Where(scene => scene.Value.Work.Count >= SteadyFrames).MaxBy(scene => scene.Value.Work.Percentile(99));
         var heaviest = scenes.MaxBy(scene => scene.Value.Whole.Median);
         Print("own work, median", $"{busiest.Value.Work.Median:0.000} ms ({busiest.Key})");
         Print("own work, 99th percentile", $"{spikiest.Value.Work.Percentile(99):0.000} ms ({spikiest.Key})");
@@ -91,6 +129,7 @@ internal static class FrameFigures
         Print("collections at scene changes", $"{collected.Collections} pausing {collected.Paused:0} ms in all");
         Print("longest frame inside a scene", $"{inside}");
         Print("collections inside scenes", $"{collectedInside.Collections} pausing {collectedInside.Paused:0} ms in all");
+        Print("freed memory handed back", $"{collected.HandedBack} times at scene changes, in {collected.HandingBack:0} ms in all and at most {longestHandBack:0.0} ms at once; {collectedInside.HandedBack} times inside scenes");
         Print("longest frame of the bare loop", $"{bare.Percentile(100):0.0} ms (of {bare.Count})");
         Print("frames over 16 ms inside a scene", $"{slow} of {frames}");
         foreach (var (cause, (count, longest)) in over.OrderBy(entry => entry.Key))

@@ -24,7 +24,10 @@ internal readonly record struct FrameCost(Scene Scene, int Number, double Work, 
 /// <param name="Made">Textures made.</param>
 /// <param name="Making">Milliseconds spent making them.</param>
 /// <param name="Awaited">Textures that the frame waited to have drawn.</param>
-internal readonly record struct FrameEvents(int Collections, double Paused, long Compiled, long Made, double Making, long Awaited)
+/// <param name="HandedBack">Times that freed memory was handed back to the system.</param>
+/// <param name="HandingBack">Milliseconds that took.</param>
+internal readonly record struct FrameEvents(
+    int Collections, double Paused, long Compiled, long Made, double Making, long Awaited, int HandedBack, double HandingBack)
 {
     /// <summary>What the frame held that can make a frame long by itself; of several, the first named here.</summary>
     public string Cause => (Collections, Compiled, Made) switch
@@ -37,10 +40,10 @@ internal readonly record struct FrameEvents(int Collections, double Paused, long
     };
 
     public FrameEvents Plus(FrameEvents more) => new(Collections + more.Collections, Paused + more.Paused, Compiled + more.Compiled,
-        Made + more.Made, Making + more.Making, Awaited + more.Awaited);
+        Made + more.Made, Making + more.Making, Awaited + more.Awaited, HandedBack + more.HandedBack, HandingBack + more.HandingBack);
 
     public override string ToString() =>
-        $"{Collections} collections pausing {Paused:0.0} ms, {Compiled} methods compiled, {Made} textures made in {Making:0.0} ms, {Awaited} awaited";
+        $"{Collections} collections pausing {Paused:0.0} ms, {Compiled} methods compiled, {Made} textures made in {Making:0.0} ms, {Awaited} awaited, memory handed back {HandedBack} times in {HandingBack:0.0} ms";
 }
 
 /// <summary>Draws every frame of a run in the window, as the game's own loop does, but without waiting.</summary>
@@ -58,7 +61,7 @@ internal static class FrameMeter
         };
         game.Ticked += () =>
         {
-            memory.Tend(game.Engine.Scene, window.Renderer.IsDrawing);
+            memory.Tend(game.Engine.Scene);
             var list = painter.Paint(game.Engine);
             var work = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
             window.Renderer.Draw(game.Engine, list);
@@ -73,16 +76,18 @@ internal static class FrameMeter
         };
     }
 
-    private readonly record struct Tally(int Collections, TimeSpan Paused, long Compiled, TextureTally Textures)
+    private readonly record struct Tally(
+        int Collections, TimeSpan Paused, long Compiled, TextureTally Textures, (int Times, TimeSpan Took) HandedBack)
     {
         public static Tally Now(Window window)
         {
             return new(GC.CollectionCount(0), GC.GetTotalPauseDuration(), JitInfo.GetCompiledMethodCount(currentThread: true),
-                window.Renderer.Textures);
+                window.Renderer.Textures, LinuxLibraries.HandedBack);
         }
 
         public FrameEvents Since(Tally before) => new(Collections - before.Collections, (Paused - before.Paused).TotalMilliseconds,
             Compiled - before.Compiled, Textures.Made - before.Textures.Made, (Textures.Making - before.Textures.Making).TotalMilliseconds,
-            Textures.Awaited - before.Textures.Awaited);
+            Textures.Awaited - before.Textures.Awaited, HandedBack.Times - before.HandedBack.Times,
+            (HandedBack.Took - before.HandedBack.Took).TotalMilliseconds);
     }
 }

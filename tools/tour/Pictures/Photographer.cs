@@ -52,7 +52,7 @@ internal sealed unsafe class Photographer : IDisposable
     /// <summary>Draws the frame that the game stands at, and gives it back without keeping it.</summary>
     public SKBitmap Take(Play game)
     {
-        memory.Tend(game.Engine.Scene, window.Renderer.IsDrawing);
+        memory.Tend(game.Engine.Scene);
         window.Renderer.Draw(game.Engine, painter.Paint(game.Engine), still: true);
         if (log.Errors is [var error, ..])
         {
