@@ -4,9 +4,9 @@ namespace GlitterGrill.Shell;
 public static class LoadingBar
 {
     // Where the dots belong beside the word, and the letter behind which they all wait.
-    private const float FirstDotAt = 0.908f;
-    private const float MiddleDotAt = 1.145f;
-    private const float LastDotAt = 1.37f;
+    internal const float FirstDotAt = 0.908f;
+    internal const float MiddleDotAt = 1.145f;
+    internal const float LastDotAt = 1.37f;
     private const float HiddenAt = 0.58f;
 
     private static readonly Color[] DotColors = [Accent.Pink, Accent.Gold, Accent.Blue];

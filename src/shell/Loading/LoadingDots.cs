@@ -15,9 +15,9 @@ public static class LoadingDots
     public static LoadingStep[] Standard(float firstDotsWait) =>
     [
         new(0.5f, new LoadingMove(Mask, 0.85f, 0.5f)),
-        new(firstDotsWait, new(Mask, 1.57f, 0.5f), new("Dot1", 0.908f)),
-        new(firstDotsWait, new(Mask, 2.5f, 0.5f), new("Dot2", 1.145f)),
-        new(1.5f, new(Mask, 3.46f), new("Dot3", 1.37f, 0.5f, Ease.OutBack)),
+        new(firstDotsWait, new(Mask, 1.57f, 0.5f), new("Dot1", LoadingBar.FirstDotAt)),
+        new(firstDotsWait, new(Mask, 2.5f, 0.5f), new("Dot2", LoadingBar.MiddleDotAt)),
+        new(1.5f, new(Mask, 3.46f), new("Dot3", LoadingBar.LastDotAt, 0.5f, Ease.OutBack)),
     ];
 
     public static Steps Play(Scene scene, params LoadingStep[] steps)

@@ -40,7 +40,7 @@ internal static class FlashFigures
         Figures.Print("frames", $"{meter.Frames} at {size[0]}x{size[1]}, a ten-degree field {fieldWidth}x{fieldHeight}");
         var atLeast = rate == FlashMeter.Remembered ? "at least " : "";
         Figures.Print("flashes a second over a quarter of a field", $"{atLeast}{rate / 2f:0.0} ({atLeast}{rate} turns)");
-        Figures.Print("most of a field with more than three a second", $"{meter.WorstShare(7):0.0%}");
+        Figures.Print("most of a field with more than three a second", $"{meter.WorstShare(FlashMeter.AllowedTurns + 1):0.0%}");
         if (options["out"] is { } folder)
         {
             ContactSheet.Save(meter.Map(), Path.Combine(folder, "flashes.png"));

@@ -13,6 +13,9 @@ internal sealed class FlashMeter(int width, int height)
     public const float DarkerBelow = 0.8f;
     public const float FieldShare = 0.25f;
 
+    /// <summary>Three flashes, a rise and a fall each: the most that one second may hold.</summary>
+    public const int AllowedTurns = 6;
+
     /// <summary>Transitions a pixel remembers; more in one second than this count as this many.</summary>
     public const int Remembered = 16;
 
@@ -92,8 +95,8 @@ internal sealed class FlashMeter(int width, int height)
         for (var i = 0; i < mostInASecond.Length; i++)
         {
             int turns = mostInASecond[i];
-            var grey = (byte)(255 * Math.Min(turns, 6) / 6);
-            map.SetPixel(i % width, i / width, turns > 6 ? new SKColor(255, 0, 0) : new SKColor(grey, grey, grey));
+            var grey = (byte)(255 * Math.Min(turns, AllowedTurns) / AllowedTurns);
+            map.SetPixel(i % width, i / width, turns > AllowedTurns ? new SKColor(255, 0, 0) : new SKColor(grey, grey, grey));
         }
         return map;
     }
