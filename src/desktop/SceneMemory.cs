@@ -25,11 +25,12 @@ public sealed class SceneMemory
     /// </summary>
     /// <remarks>
     /// The memory that the scenes before freed goes back to the system here too, before the new scene's pictures are
-    /// begun, for that holds the allocator: about 2 ms at a change and 7 ms at most, over three journeys. Done in the
-    /// background once a scene's pictures were drawn, it made the frames that it overlapped wait: 6.3 to 7.5 ms at the
-    /// median in three journeys, against 3.6 to 4.9 ms in the frames just before, and up to 46 ms. Over 200 scene loads,
-    /// resident memory went to 260 to 276 MB so, 245 to 266 MB in the background, where each scene's own share went back
-    /// while it played, and 302 to 326 MB without handing any back.
+    /// begun, for that holds the allocator: about 2 ms at a change and at most 7.7 ms, over six journeys, with no frame
+    /// inside a scene waiting on it. Done in the background once a scene's pictures were drawn, it made the frames that it
+    /// overlapped wait: 6.3 to 7.5 ms at the median in three journeys, against 3.6 to 4.9 ms in the frames just before,
+    /// and up to 46 ms. Over 200 scene loads, resident memory ended at 256 to 276 MB so, at 245 to 266 MB in the
+    /// background, where each scene's own share went back while it played, and at 326 MB in one journey without handing
+    /// any back.
     /// </remarks>
     private static void SceneChanged()
     {
