@@ -2,7 +2,7 @@ namespace GlitterGrill.Desktop;
 
 /// <summary>
 /// The pauses that the game makes for its memory, at a scene change, which redraws the whole window anyway. Drawing a
-/// scene's pictures in the background leaves 7 to 43 MB of garbage.
+/// scene's pictures in the background leaves much garbage behind.
 /// </summary>
 public sealed class SceneMemory
 {
@@ -25,12 +25,8 @@ public sealed class SceneMemory
     /// </summary>
     /// <remarks>
     /// The memory that the scenes before freed goes back to the system here too, before the new scene's pictures are
-    /// begun, for that holds the allocator: about 2 ms at a change and at most 7.7 ms, over six journeys, with no frame
-    /// inside a scene waiting on it. Done in the background once a scene's pictures were drawn, it made the frames that it
-    /// overlapped wait: 6.3 to 7.5 ms at the median in three journeys, against 3.6 to 4.9 ms in the frames just before,
-    /// and up to 46 ms. Over 200 scene loads, resident memory ended at 256 to 276 MB so, at 245 to 266 MB in the
-    /// background, where each scene's own share went back while it played, and at 326 MB in one journey without handing
-    /// any back.
+    /// begun, for handing it back holds the allocator: in the background, it would hold up every frame that it
+    /// overlapped.
     /// </remarks>
     private static void SceneChanged()
     {

@@ -5,10 +5,9 @@ namespace GlitterGrill.Desktop;
 
 /// <summary>
 /// Compiles the game's own code on a thread of its own while the first scene plays. Otherwise each scene's first
-/// frame compiles the scene's scripts on the game's thread: about 200 methods for the salon, a third of its change.
-/// It also has the drawing libraries meet every kind of shape and paint that the art uses. Coming from the make-up, the
-/// dress-up's first frame then compiles 22 to 24 methods instead of 178 to 179, and nearly all of those that went were
-/// the drawing libraries', for its wallpaper's pattern and the like.
+/// frame compiles the scene's scripts on the game's thread, and the change takes that much longer. It also has the
+/// drawing libraries meet every kind of shape and paint that the art uses, so that they compile their code for each
+/// kind here rather than in some scene's first frame.
 /// </summary>
 public static class Warmup
 {
@@ -17,7 +16,7 @@ public static class Warmup
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    /// <summary>Starts the warming up: some 5,800 methods, which took its thread 0.3 s.</summary>
+    /// <summary>Starts the warming up: the drawing libraries' rehearsal, then every method of the game's own.</summary>
     public static void Begin(ILog log) => Begin(log, [Rasteriser.Rehearse, CompileAll]);
 
     /// <summary>
@@ -25,8 +24,8 @@ public static class Warmup
     /// without it, and the next step goes on.
     /// </summary>
     /// <remarks>
-    /// Below normal priority on Windows, where the runtime hands it to the system (seen under Wine). On Linux the runtime
-    /// keeps it to itself, and the thread runs at the game's own.
+    /// Below normal priority on Windows, where the runtime hands it to the system. On Linux the runtime keeps it to
+    /// itself, and the thread runs at the game's own.
     /// </remarks>
     internal static Thread Begin(ILog log, Action[] steps)
     {
@@ -38,8 +37,6 @@ public static class Warmup
     /// <summary>
     /// Every method of the game's own that can be compiled before it is called. Those of generic types and generic methods
     /// are taken over reference types, whose code all reference types share: the colour choices', <c>Find</c> and the like.
-    /// On a journey through the workshop, the lipstick, the first room that chooses colours, then compiled 114 methods on
-    /// the game's thread instead of 177.
     /// </summary>
     public static IEnumerable<MethodBase> Methods() =>
         Assemblies(typeof(Warmup).Assembly)

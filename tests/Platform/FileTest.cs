@@ -9,7 +9,7 @@ public abstract class FileTest : IDisposable
 
     protected string Folder => scratch.Path;
 
-    protected List<string> Errors => Log.Errors;
+    protected IReadOnlyList<string> Errors => Log.Errors;
 
     public void Dispose()
     {

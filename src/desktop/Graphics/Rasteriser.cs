@@ -20,7 +20,7 @@ public static class Rasteriser
 
     /// <summary>
     /// The sheets read for the scene's pictures, each once however many pictures and sizes show it. Reading a sheet makes
-    /// nearly all of a drawing's garbage, and the salon's pictures show 144 sheets 506 times.
+    /// nearly all of a drawing's garbage, and many of a scene's pictures show the same sheets.
     /// </summary>
     private static volatile ConcurrentDictionary<string, Lazy<SKPicture>> read = new();
 

@@ -33,6 +33,7 @@ public interface ILinks
     void Open(string address);
 }
 
+/// <summary>Lines for developers. Called from any thread, so every implementation must be safe to call from many at once.</summary>
 public interface ILog
 {
     /// <summary>A line for developers, shown only on request.</summary>

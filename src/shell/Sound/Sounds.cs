@@ -7,7 +7,7 @@ namespace GlitterGrill.Shell;
 /// <remarks>Jingles keep to C major, like the music that they play over.</remarks>
 public static partial class Sounds
 {
-    // Loudness in LUFS. The music lies at -24.5.
+    // Loudness in LUFS. The music lies below even the faintest.
     private const float Proud = -13.5f;
     private const float Plain = -16;
     private const float Soft = -18.5f;

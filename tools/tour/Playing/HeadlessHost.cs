@@ -25,9 +25,15 @@ public sealed class HeadlessHost : IAudio, ILog
     /// <summary>"initialise", "banner", "interstitial" or "rewarded" for each request, shown or not.</summary>
     public List<string> AdRequests { get; } = [];
 
-    public List<string> DebugLines { get; } = [];
+    private readonly object gate = new();
+    private readonly List<string> debugLines = [];
+    private readonly List<string> errors = [];
 
-    public List<string> Errors { get; } = [];
+    /// <summary>A copy of the debug lines logged so far.</summary>
+    public IReadOnlyList<string> DebugLines => Copy(debugLines);
+
+    /// <summary>A copy of the errors logged so far.</summary>
+    public IReadOnlyList<string> Errors => Copy(errors);
 
     public void Prepare(Clip clip) { }
 
@@ -39,9 +45,26 @@ public sealed class HeadlessHost : IAudio, ILog
 
     public void Stop(int voice) { }
 
-    public void Debug(string line) => DebugLines.Add(line);
+    public void Debug(string line) => Note(debugLines, line);
 
-    public void Error(string line) => Errors.Add(line);
+    public void Error(string line) => Note(errors, line);
+
+    // The warm-up and the rasterisers log from their own threads while the main thread reads.
+    private void Note(List<string> lines, string line)
+    {
+        lock (gate)
+        {
+            lines.Add(line);
+        }
+    }
+
+    private string[] Copy(List<string> lines)
+    {
+        lock (gate)
+        {
+            return [.. lines];
+        }
+    }
 
     internal string? Browse(string address)
     {

@@ -109,9 +109,10 @@ public sealed partial class Play
         Ticking?.Invoke();
         Engine.Tick();
         Ticked?.Invoke();
-        while (errorsSeen < Host.Errors.Count)
+        var errors = Host.Errors;
+        while (errorsSeen < errors.Count)
         {
-            var error = Host.Errors[errorsSeen++];
+            var error = errors[errorsSeen++];
             if (!allowedErrors.Exists(error.Contains))
             {
                 throw new PlayException(error);
