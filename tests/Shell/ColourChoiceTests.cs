@@ -10,51 +10,94 @@ public sealed class ColourChoiceTests
     {
         ["workshop"] = new(Scenes.NailPolish, colour => $"{colour}_Button", Offered: new(-3.31f, -1.23f), Poured: new(-1.55f, 0.81f))
         {
+            Bob = (0.47f, StaysUp: true),
             Colours = [.. new[] { Dye.Red, Dye.Purple, Dye.Blue, Dye.Green, Dye.Pink }.Select(dye => (dye.Name, dye.Color))],
             Chosen = game => game.Find<MakingScript>().color_name,
         },
         ["factory"] = new(Scenes.Colouring, colour => colour, Offered: new(4.09f, -1.32f), Poured: new(0.911f, 1.097f))
         {
+            Bob = (0.36f, StaysUp: false),
             Colours = [.. Pigment.All.Select(pigment => (pigment.Name, pigment.Color))],
             Chosen = game => game.State.color_name,
         },
     };
 
+    /// <summary>
+    /// Tapped again once the button takes a new press, the chosen colour's choice runs again while its bottle is still
+    /// on its way; a press slid off frees the button at once, so a second one can come inside the parking wait.
+    /// </summary>
     [Theory]
-    [InlineData("workshop", 0.36f)]
-    [InlineData("factory", 0.34f)]
-    public void A_second_tap_on_the_arriving_colour_lets_its_bottle_run_on(string name, float pause)
+    [InlineData("workshop", false)]
+    [InlineData("workshop", true)]
+    [InlineData("factory", false)]
+    [InlineData("factory", true)]
+    public void A_second_tap_on_the_chosen_colour_runs_its_choice_again_and_lets_its_bottle_run_on(string name, bool slidOff)
     {
         var (room, game) = AtTheColours(name);
         var button = game.Find(room.Button("Green"));
-        var bottle = game.Find("Green_Bottle");
-        QuickTap();
-        game.Wait(pause);
-
+        var (bottle, hint) = (game.Find("Green_Bottle"), game.Find("Green_Bottle_Ind"));
+        var start = bottle.Position;
         var path = new List<Vector2>();
         game.FrameEnded += () => path.Add(bottle.Position);
-        var presses = game.TimesRun("coHandleButtonPress");
-        var whileHeld = QuickTap();
-        Assert.Equal(presses + 1, game.TimesRun("coHandleButtonPress")); // the button took the second press
-        Assert.NotEqual(room.Offered, whileHeld); // ... while the bottle was on its way
-        game.WaitUntil(() => bottle.Position == room.Offered, "the bottle to arrive", atMost: 2);
-        game.Wait(0.5f);
+        var entries = game.Host.Played.Count(clip => clip == Sounds.Entry);
 
-        var arriving = path.TakeWhile(at => at != room.Offered).ToList();
+        if (slidOff)
+        {
+            game.SlideOff(button, times: 2, hold: 0.1f);
+        }
+        else
+        {
+            game.Tap(button);
+            game.WaitUntil(() => game.IsOpen(button), "the button to take a new press");
+            Assert.NotEqual(room.Offered, bottle.Position); // the first bottle is still on its way
+            game.Tap(button);
+        }
+
+        Assert.Equal(2, game.TimesRun("Fetch")); // the button took both presses
+        game.Wait(1.5f);
+        Assert.Equal(entries + 2, game.Host.Played.Count(clip => clip == Sounds.Entry));
+
+        // It sets off once and goes all the way in its own time, never held back by the second choice.
+        var arriving = path.SkipWhile(at => at == start).TakeWhile(at => at != room.Offered).ToList();
+        Assert.InRange(arriving.Count, 15, 19);
         Assert.All(arriving.Zip(arriving.Skip(1)), step => Assert.NotEqual(step.First.X, step.Second.X));
         Assert.Equal(room.Offered, bottle.Position);
         Assert.Equal(["Green"], room.OnOffer(game));
         Assert.True(game.IsOpen(bottle));
+        Assert.Equal("Green", room.Chosen(game));
 
-        // Held for four frames, long enough for the button to send its message; gives where the bottle was then.
-        Vector2 QuickTap()
-        {
-            game.Press(button);
-            game.Wait(3 / 60f);
-            var held = bottle.Position;
-            game.Release();
-            return held;
-        }
+        // In the workshop a second bob joins the first, from where the first had got to, and being the later it sets the
+        // way: the arrow no longer comes down to its rest. The factory starts its arrow's bob afresh.
+        var heights = new List<float>();
+        game.FrameEnded += () => heights.Add(hint.Position.Y);
+        game.Wait(2 * HintIndicator.LegSeconds);
+        Assert.Equal(room.Bob.Top, heights.Max(), 0.01f);
+        Assert.Equal(room.Bob.StaysUp, heights.Min() > 0.05f);
+    }
+
+    [Theory]
+    [InlineData("workshop")]
+    [InlineData("factory")]
+    public void A_bottle_in_the_hand_follows_it_through_a_second_choice_of_its_colour(string name)
+    {
+        var (room, game) = AtTheColours(name);
+        game.Tap(room.Button("Green"));
+        game.Wait(1);
+        game.Tap(room.Button("Green"));
+
+        var bottle = game.Find("Green_Bottle");
+        game.Press(bottle);
+        var grip = bottle.WorldPosition - game.Engine.Input.WorldPosition;
+        var strays = 0;
+        game.FrameEnded += () => strays += Vector2.Distance(bottle.WorldPosition, game.Engine.Input.WorldPosition + grip) > 0.001f ? 1 : 0;
+        game.MoveTo(game.ToView(new(-2, 1.8f)), seconds: 1);
+        Assert.Equal(0, strays);
+        Assert.False(game.IsVisible("Green_Bottle_Ind"));
+
+        game.Release();
+        game.Wait(0.1f);
+        Assert.Equal(room.Offered, bottle.Position);
+        Assert.Equal(["Green"], room.OnOffer(game));
     }
 
     [Theory]
@@ -154,6 +197,9 @@ public sealed class ColourChoiceTests
         public required (string Name, Color Color)[] Colours { get; init; }
 
         public required Func<Play, string?> Chosen { get; init; }
+
+        /// <summary>How high a chosen bottle's arrow bobs, and whether after a second tap it stays above its rest.</summary>
+        public required (float Top, bool StaysUp) Bob { get; init; }
 
         public IEnumerable<string> Names => Colours.Select(colour => colour.Name);
 

@@ -25,19 +25,26 @@ public static class Messages
         }
     }
 
+    /// <summary>Whether a message would run a method on any behaviour of the node, once the node is active.</summary>
+    public static bool IsAnswered(this Node target, string message, int? argument = null) =>
+        target.Components.OfType<Behaviour>().Any(receiver => Answering(receiver, message, argument) is not null);
+
     private static void Deliver(Behaviour receiver, string message, int? argument)
+    {
+        if (Answering(receiver, message, argument) is { } method)
+        {
+            Call(receiver, method, argument is { } number && TakesNumber(method) ? [number] : null);
+        }
+    }
+
+    /// <summary>The method that takes the number, if there is a number and one takes it, else the one that takes nothing.</summary>
+    private static MethodInfo? Answering(Behaviour receiver, string message, int? argument)
     {
         var named = Methods.GetOrAdd((receiver.GetType(), message),
             static key => Array.FindAll(key.Type.GetMethods(AnyMethod), method => method.Name == key.Name));
 
-        if (argument is { } number && Array.Find(named, TakesNumber) is { } numbered)
-        {
-            Call(receiver, numbered, [number]);
-        }
-        else if (Array.Find(named, method => method.GetParameters().Length == 0) is { } plain)
-        {
-            Call(receiver, plain, null);
-        }
+        return (argument is not null ? Array.Find(named, TakesNumber) : null)
+            ?? Array.Find(named, method => method.GetParameters().Length == 0);
     }
 
     private static bool TakesNumber(MethodInfo method) => method.GetParameters() is [var only] && only.ParameterType == typeof(int);

@@ -2,33 +2,40 @@ namespace GlitterGrill.Shell;
 
 /// <summary>
 /// The choice of a colour from a row of bottles: the others are parked and the chosen one is brought to the front, for
-/// the child to carry. A later choice of another colour takes over from one that is still running, a second tap on the
-/// colour on its way leaves it coming, and no choice counts once a bottle is dropped.
+/// the child to carry. Choosing the same colour again runs the choice again beside the first, a later choice of another
+/// colour takes over from any that are still running, and no choice counts once a bottle is dropped.
 /// </summary>
 /// <typeparam name="T">A room's colour.</typeparam>
 public sealed class ColourChoice<T>(Behaviour script, IReadOnlyList<T> colours, BottleRow<T> row) where T : class
 {
     private const float ArrivalSeconds = 0.3f;
 
-    private Sequence? running;
+    private readonly List<Sequence> running = [];
 
-    /// <summary>The colour whose bottle the running choice brings.</summary>
+    /// <summary>The colour of the running choices.</summary>
     private T? fetching;
+
+    /// <summary>The colour whose bottle has been sent to the front, once its first choice has got so far.</summary>
+    private T? sent;
 
     private Tween? arrival;
     private bool dropped;
 
     public void Choose(T colour)
     {
-        // Starting again the choice that brings this bottle would halt it where it is, then creep it on.
-        if (dropped || (running is { IsRunning: true } && Equals(colour, fetching)))
+        if (dropped)
         {
             return;
         }
 
-        Cancel();
+        if (!Equals(colour, fetching))
+        {
+            Cancel();
+        }
+
         fetching = colour;
-        running = script.Run(Fetch(colour));
+        running.RemoveAll(choice => !choice.IsRunning);
+        running.Add(script.Run(Fetch(colour)));
     }
 
     /// <summary>A bottle has been dropped where it pours: no choice counts from now on.</summary>
@@ -40,7 +47,9 @@ public sealed class ColourChoice<T>(Behaviour script, IReadOnlyList<T> colours, 
 
     private void Cancel()
     {
-        running?.Stop();
+        running.ForEach(choice => choice.Stop());
+        running.Clear();
+        sent = null;
 
         // A bottle parked by a shorter move than its own would go on to the front once that move ended.
         arrival?.Kill();
@@ -56,11 +65,23 @@ public sealed class ColourChoice<T>(Behaviour script, IReadOnlyList<T> colours, 
         }
         yield return Step.Wait(row.ParkSeconds);
 
+        // Once sent, the bottle is on its way, waiting at the front or in the child's hand: a second move would only
+        // hold it back.
         var coming = row.Bottle(chosen);
-        arrival = coming.MoveTo(row.Front, ArrivalSeconds, row.ArrivalEase);
+        if (!Equals(chosen, sent))
+        {
+            sent = chosen;
+            arrival = coming.MoveTo(row.Front, ArrivalSeconds, row.ArrivalEase);
+        }
+
         script.Run(row.EntrySound());
-        yield return Step.Wait(arrival.SecondsLeft);
-        row.Offer(chosen);
+        yield return Step.Wait(ArrivalSeconds);
+
+        // A bottle that the child is carrying keeps its hint out of sight until it is let go.
+        if (coming.TryGet<DragPiece>() is not { IsHeld: true })
+        {
+            row.Offer(chosen);
+        }
     }
 }
 
