@@ -73,7 +73,10 @@ public static class Typefaces
         return shaped;
     }
 
-    /// <summary>The width of the text in pixels, shaped at this size.</summary>
+    /// <summary>
+    /// The width of the text in pixels, shaped at this size. The shaper reads the advances from the face itself, so on
+    /// every system a width scales with the size.
+    /// </summary>
     public static float Measure(string text, float pixels, ILog log) => Shape(text, pixels, log).Sum(run => run.Width);
 
     /// <summary>Unhinted and placed to fractions of a pixel, so that the letters stand where the shaper puts them.</summary>
