@@ -104,6 +104,35 @@ public sealed class TypesettingTests
         Assert.Empty(log.Errors);
     }
 
+    [Theory]
+    [InlineData("To")]
+    [InlineData("AV")]
+    [InlineData("Yo")]
+    public void Kerned_pairs_are_measured_and_drawn_closer_than_their_letters_side_by_side(string pair)
+    {
+        using var font = Typefaces.Font(Size * View.PixelsPerUnit);
+        var apart = font.MeasureText(pair, out var apartInk);
+        var kerned = Width(pair) * View.PixelsPerUnit;
+        Assert.InRange(kerned, apart * 0.8f, apart * 0.98f);
+
+        // The same letters, moved closer by the kerning; the edges' faint pixels count for none.
+        using var drawn = Draw(pair);
+        var inkKerned = apartInk.Width - (apart - kerned);
+        Assert.InRange(InkWidth(drawn), inkKerned - 2.5f, inkKerned + 0.5f);
+    }
+
+    [Theory]
+    [InlineData("xα\u0301", "x|α\u0301", 1)]
+    [InlineData("a\u20DD b", "a\u20DD| b", 0)]
+    public void A_letter_and_its_marks_stay_in_one_face(string text, string cut, int standIn)
+    {
+        // The game's face has the acute and the "a" but neither the alpha nor the enclosing circle.
+        var runs = Typefaces.Runs(text, log).ToList();
+        Assert.Equal(cut.Split('|'), runs.Select(run => run.Text));
+        Assert.Equal([.. runs.Select((_, i) => i != standIn)], runs.Select(run => run.Face == Typefaces.Own));
+        Assert.Empty(log.Errors);
+    }
+
     [Fact]
     public void A_letter_that_the_face_lacks_still_draws()
     {
@@ -135,10 +164,14 @@ public sealed class TypesettingTests
     private static bool LeavesAWordAlone(IReadOnlyList<string> lines) =>
         lines.Any(line => !line.Contains(' ')) && lines.Any(line => line.Contains(' '));
 
-    /// <summary>In units.</summary>
-    private static float Width(string text, float size = Size)
+    /// <summary>In units, shaped.</summary>
+    private float Width(string text, float size = Size) => Typefaces.Measure(text, size * View.PixelsPerUnit, log) / View.PixelsPerUnit;
+
+    /// <summary>From the first column with ink to the last, in pixels.</summary>
+    private static int InkWidth(Pixels pixels)
     {
-        using var font = Typefaces.Font(size * View.PixelsPerUnit);
-        return font.MeasureText(text) / View.PixelsPerUnit;
+        var bitmap = pixels.Bitmap;
+        var inked = Enumerable.Range(0, bitmap.Width).Where(x => Enumerable.Range(0, bitmap.Height).Any(y => bitmap.GetPixel(x, y).Alpha > 128)).ToList();
+        return inked.Count == 0 ? 0 : inked[^1] - inked[0] + 1;
     }
 }

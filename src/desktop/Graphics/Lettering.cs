@@ -9,6 +9,25 @@ internal static class Lettering
     {
         var (lines, pixels) = Typesetting.Lay(caption, log);
         using var font = Typefaces.Font(pixels);
+        using var builder = new SKTextBlobBuilder();
+        foreach (var (i, line) in lines.Index())
+        {
+            var baseline = (i - (lines.Count - 1) / 2f) * pixels * Typesetting.LineHeight + pixels * 0.35f;
+            var runs = Typefaces.Shape(line, pixels, log);
+            var start = new SKPoint(-runs.Sum(run => run.Width) / 2, baseline);
+            foreach (var run in runs)
+            {
+                font.Typeface = run.Face;
+                builder.AddPositionedRun(run.Glyphs, font, [.. run.Points.Select(point => point + start)]);
+            }
+        }
+
+        using var blob = builder.Build();
+        if (blob is null)
+        {
+            return;
+        }
+
         using var paint = new SKPaint
         {
             IsAntialias = true,
@@ -25,17 +44,7 @@ internal static class Lettering
         void Write(Color color, SKPaintStyle style)
         {
             (paint.ColorF, paint.Style) = (new(color.R, color.G, color.B, color.A), style);
-            foreach (var (i, line) in lines.Index())
-            {
-                var baseline = (i - (lines.Count - 1) / 2f) * pixels * Typesetting.LineHeight + pixels * 0.35f;
-                var x = -Typefaces.Measure(line, font, log) / 2;
-                foreach (var (face, text) in Typefaces.Runs(line, log))
-                {
-                    font.Typeface = face;
-                    canvas.DrawText(text, x, baseline, SKTextAlign.Left, font, paint);
-                    x += font.MeasureText(text);
-                }
-            }
+            canvas.DrawText(blob, 0, 0, paint);
         }
     }
 }

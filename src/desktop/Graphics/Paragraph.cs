@@ -19,12 +19,11 @@ internal sealed class Paragraph
     public Paragraph(string text, float pixels, ILog log)
     {
         words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        using var font = Typefaces.Font(pixels);
-        space = Typefaces.Measure(" ", font, log);
+        space = Typefaces.Measure(" ", pixels, log);
         edges = new float[words.Length + 1];
         foreach (var (i, word) in words.Index())
         {
-            edges[i + 1] = edges[i] + Typefaces.Measure(word, font, log) + space;
+            edges[i + 1] = edges[i] + Typefaces.Measure(word, pixels, log) + space;
         }
     }
 

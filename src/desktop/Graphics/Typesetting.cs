@@ -19,20 +19,15 @@ public static class Typesetting
     private const float SmallestPixels = 2;
 
     /// <summary>
-    /// The font engine sets letters at sizes in 64ths of a pixel, so on that grid a width measured at one size scales to
-    /// any other: a line of 1,500 px, measured at 27.5 px and scaled to each smaller size, was within 0.01 px of a measure
-    /// at that size on Linux, and 0.8 px out off the grid.
+    /// A further line must let the letters grow by this much, so that a label a little too wide for one line shrinks on
+    /// it, and one far too wide takes a line for each word.
     /// </summary>
-    private const float SizesPerPixel = 64;
-
-    /// <summary>A further line must let the letters grow by this much. On two lines, "Privacy policy" in its pill grows
-    /// by 1.23, and "Let's play!" would grow by 1.05 in a face a fifth wider.</summary>
     private const float LineWorth = 1.2f;
 
     public static Typeset Lay(Caption caption, ILog log)
     {
         var box = caption.Bounds.Size * View.PixelsPerUnit;
-        var measured = MathF.Max(OnGrid(caption.Size * View.PixelsPerUnit), SmallestPixels);
+        var measured = MathF.Max(caption.Size * View.PixelsPerUnit, SmallestPixels);
         var paragraphs = caption.Text.Split('\n').Select(text => new Paragraph(text, measured, log)).Where(paragraph => !paragraph.IsEmpty).ToArray();
         Typeset? best = null;
 
@@ -60,10 +55,7 @@ public static class Typesetting
         return best ?? new([.. paragraphs.Select(paragraph => paragraph.Text)], SmallestPixels);
     }
 
-    /// <summary>Each size is taken from the first, so that the rounding to the grid does not add up.</summary>
-    private static float Shrunk(float pixels, int steps) => MathF.Max(OnGrid(pixels * MathF.Pow(ShrinkStep, steps)), SmallestPixels);
-
-    private static float OnGrid(float pixels) => MathF.Round(pixels * SizesPerPixel) / SizesPerPixel;
+    private static float Shrunk(float pixels, int steps) => MathF.Max(pixels * MathF.Pow(ShrinkStep, steps), SmallestPixels);
 
     /// <summary>Each paragraph in the fewest lines that are no wider than the room, or null where they cannot be.</summary>
     private static List<string>? Break(Paragraph[] paragraphs, float scale, float room)
