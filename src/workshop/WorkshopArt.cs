@@ -31,16 +31,16 @@ public static class WorkshopArt
 
     public static Sprite Powder => Stoppered("powder");
 
-    public static Sprite Vitamins => Sprite.Stack("vitamins", [Folder["ingredients/plate"], .. Capsules.Select(OnPlate)]);
+    public static Sprite Vitamins => Sprite.Stack("vitamins", [Folder["ingredients/plate"], .. Slices.Select(OnPlate)]);
 
     public static Sprite Mascara => Folder["products/mascara"].Named("mascara");
 
-    /// <summary>The three vitamins, and where each lies on the plate.</summary>
-    internal static (Sprite Sprite, Vector2 Place)[] Capsules =>
+    /// <summary>The three vitamins, slices of orange, lemon and lime, and where each lies on the plate, back ones first.</summary>
+    internal static (Sprite Sprite, Vector2 Place)[] Slices =>
     [
-        (Capsule(Dye.Orange, 28), new(-0.4f, 0.1f)),
-        (Capsule(Dye.Green, -24), new(0.42f, 0.1f)),
-        (Capsule(Dye.Red, 62), new(0, 0.17f)),
+        (Slice(Dye.Orange, 8), new(-0.36f, 0.15f)),
+        (Slice(Dye.Yellow, -10), new(0.38f, 0.16f)),
+        (Slice(Dye.Green, 4), new(0, 0.03f)),
     ];
 
     /// <summary>The colour for lipstick, nail polish and blush.</summary>
@@ -80,7 +80,10 @@ public static class WorkshopArt
 
     private static Sprite Stoppered(string name) => Filled(name).With("stopper");
 
-    private static Sprite Capsule(Dye dye, float degrees) => Folder["ingredients/capsule"].Dyed(dye.Color).Turned(degrees);
+    private static Sprite Slice(Dye dye, float degrees) => Folder["ingredients/citrus"].Dyed(dye.Color).Turned(degrees);
 
-    private static Sprite OnPlate((Sprite Sprite, Vector2 Place) capsule) => capsule.Sprite.Shifted(capsule.Place.X, capsule.Place.Y);
+    /// <summary>A slice that lies on the plate, with its shadow.</summary>
+    internal static Sprite Lying(Sprite slice) => slice.With("shadow");
+
+    private static Sprite OnPlate((Sprite Sprite, Vector2 Place) slice) => Lying(slice.Sprite).Shifted(slice.Place.X, slice.Place.Y);
 }

@@ -72,6 +72,32 @@ public sealed class ScreenTests
         AssertClicked(game);
     }
 
+    [Fact]
+    public void A_doorway_colour_means_one_room_on_the_hub_the_cards_and_the_workshop_doors()
+    {
+        var game = Play.From(Scenes.Hub);
+        HashSet<(string Room, string Frame)> doors = [];
+        Look();
+        game.JumpTo(Scenes.WorkshopHub);
+        Look();
+
+        Assert.Equal(5, doors.Count);
+        Assert.Equal(doors.Count, doors.DistinctBy(door => door.Room).Count());
+        Assert.Equal(doors.Count, doors.DistinctBy(door => door.Frame).Count());
+
+        // The cards wait switched off beside every scene, so the whole tree is read, not only what is shown.
+        void Look()
+        {
+            foreach (var sprite in game.Engine.Root.Tree().Select(node => node.TryGet<SpriteView>()?.Sprite).OfType<Sprite>())
+            {
+                if (sprite.Drawing.Sheets.FirstOrDefault(sheet => sheet.Source.Contains("rooms/doorway")) is { } frame)
+                {
+                    doors.Add((sprite.Name, frame.Source));
+                }
+            }
+        }
+    }
+
     [Theory]
     [InlineData(Scenes.Title, "Rate_Button", "/store/glitter-grill")]
     [InlineData(Scenes.Title, "More_Button", "/store/developer")]

@@ -9,6 +9,9 @@ public static class LoadingBar
     internal const float LastDotAt = 1.37f;
     private const float HiddenAt = 0.58f;
 
+    /// <summary>The lowest height for a bar: its track and star keep at least 0.24 units (30 px at 1280x720) from the bottom edge.</summary>
+    public const float Lowest = -2.34f;
+
     private static readonly Color[] DotColors = [Accent.Pink, Accent.Gold, Accent.Blue];
 
     private static ArtFolder Art => KitArt.Folder;

@@ -25,7 +25,7 @@ public static class LoadingLayout
         scene.AddBackdrop(Art["loading/country"]);
         AddScenery(scene);
         AddTrain(scene.Add("Train", 2.75f, -0.95f + WheelRadius));
-        scene.AddLoadingBar(-2.42f);
+        scene.AddLoadingBar(LoadingBar.Lowest);
         scene.AddScript(new Loading_Script());
     }
 

@@ -16,12 +16,12 @@ internal static class AdsLayout
     private static readonly Vector2 Corner = new(3.8f, 2.05f);
 
     /// <summary>Focus is the height in the room's picture that the banner's little window shows.</summary>
-    private static readonly (string Room, Color Frame, float Focus)[] Rooms =
+    private static readonly (string Room, float Focus)[] Rooms =
     [
-        ("workshop", Accent.Pink, 0.9f),
-        ("factory", Accent.Teal, 1.7f),
-        ("salon", Accent.Violet, 1.4f),
-        ("kitchen", Accent.Gold, 1),
+        ("workshop", 0.9f),
+        ("factory", 1.7f),
+        ("salon", 1.4f),
+        ("kitchen", 1),
     ];
 
     private static ArtFolder Art => KitArt.Folder;
@@ -32,7 +32,7 @@ internal static class AdsLayout
 
         var banner = shelf.Add("Ad_Banner", Art["ads/banner"], 0, BannerY).Inactive().With(new Canvas());
         banner.Add("Ad_Logo", ShellArt.Logo.Scaled(0.16f), -1.37f);
-        foreach (var (i, (room, _, focus)) in Rooms.Index())
+        foreach (var (i, (room, focus)) in Rooms.Index())
         {
             var x = -0.55f + i * 0.665f;
             banner.Add("Ad_Window", x).With(Mask.Rounded(Rect.Sized(0.6f, 0.43f), 0.09f))
@@ -47,9 +47,9 @@ internal static class AdsLayout
         var card = AddCard(shelf, "Ad_Interstitial", InterstitialSeconds);
         var face = card.Node;
         face.Add("Ad_Logo", ShellArt.Logo.Scaled(0.52f), 0, 1.25f);
-        foreach (var (i, (room, frame, _)) in Rooms.Index())
+        foreach (var (i, (room, _)) in Rooms.Index())
         {
-            face.Add("Ad_Room", ShellArt.Door(room, frame).Scaled(0.58f), (i - 1.5f) * 1.8f, -1.75f);
+            face.Add("Ad_Room", ShellArt.Door(room).Scaled(0.58f), (i - 1.5f) * 1.8f, -1.75f);
         }
 
         face.Add("Ad_Cross", KitArt.Button(Icon.Close), Corner.X, Corner.Y);
@@ -64,9 +64,9 @@ internal static class AdsLayout
         face.Add("Ad_Rays", KitArt.Rays, 1.95f).Tinted(Accent.Gold).Spinning(secondsPerTurn: 12);
         face.Add("Ad_Logo", ShellArt.Logo.Scaled(0.7f), -1.7f, 0.6f);
         var slides = face.Add("Ad_Slides", 1.95f).With(new SlideShow(card));
-        foreach (var (room, frame, _) in Rooms)
+        foreach (var (room, _) in Rooms)
         {
-            slides.Add("Ad_Room", ShellArt.Door(room, frame).Fitted(2.9f, 3.7f));
+            slides.Add("Ad_Room", ShellArt.Door(room).Fitted(2.9f, 3.7f));
         }
 
         ProgressBar.Add(face, -1.85f, -1.3f, () => card.Progress);

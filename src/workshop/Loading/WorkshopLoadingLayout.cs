@@ -9,7 +9,7 @@ public static class WorkshopLoadingLayout
     {
         scene.AddCottage();
 
-        var cart = scene.AddCart(-1.9f, -0.56f);
+        var cart = scene.AddCart(-1.9f, -0.32f);
         cart.MoveXTo(3.2f, WalkSeconds, Ease.Linear);
         cart.Find("Rabbit").Bobbing(0.06f, seconds: 0.2f);
         foreach (var (i, product) in Wares.Products.Index())
@@ -19,7 +19,7 @@ public static class WorkshopLoadingLayout
         }
         cart.AddParticles("Glitter", Styles.Glitter with { Area = new(2.6f, 1) }, 0, 1, playing: true);
 
-        scene.AddLoadingBar(-2.56f, HM_Makeup_Loading.MaskEnd, HM_Makeup_Loading.FirstDotAt, HM_Makeup_Loading.LastDotAt);
+        scene.AddLoadingBar(LoadingBar.Lowest, HM_Makeup_Loading.MaskEnd, HM_Makeup_Loading.FirstDotAt, HM_Makeup_Loading.LastDotAt);
         scene.AddScript(new HM_Makeup_Loading());
     }
 

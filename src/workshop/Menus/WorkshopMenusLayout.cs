@@ -3,11 +3,11 @@ namespace GlitterGrill.Workshop;
 /// <summary>The workshop's own title screen and the doors behind it.</summary>
 public static class WorkshopMenusLayout
 {
-    private static readonly (string Name, string Room, Color Frame, string Message)[] Doors =
+    private static readonly (string Name, string Room, string Message)[] Doors =
     [
-        ("Makeup_Game_Button", "salon", Accent.Violet, nameof(HM_Makeup_Main_Selection_Script.makeup_game_btn)),
-        ("Makeup_Making_Button", "factory", Accent.Teal, nameof(HM_Makeup_Main_Selection_Script.makeup_making_btn)),
-        ("Donut_Button", "workshop", Accent.Pink, nameof(HM_Makeup_Main_Selection_Script.donut_btn)),
+        ("Makeup_Game_Button", "salon", nameof(HM_Makeup_Main_Selection_Script.makeup_game_btn)),
+        ("Makeup_Making_Button", "factory", nameof(HM_Makeup_Main_Selection_Script.makeup_making_btn)),
+        ("Donut_Button", "workshop", nameof(HM_Makeup_Main_Selection_Script.donut_btn)),
     ];
 
     public static void BuildTitle(Scene scene)
@@ -33,9 +33,9 @@ public static class WorkshopMenusLayout
     {
         var script = scene.AddScript(new HM_Makeup_Main_Selection_Script());
         scene.AddBackdrop(WorkshopArt.Folder["selection/boutique"]);
-        foreach (var (i, (name, room, frame, message)) in Doors.Index())
+        foreach (var (i, (name, room, message)) in Doors.Index())
         {
-            scene.Add(name, ShellArt.Door(room, frame), (i - 1) * 3.2f, -1.75f).Sends(script, message, sound: Sounds.Clicks[i]);
+            scene.Add(name, ShellArt.Door(room), (i - 1) * 3.2f, -1.75f).Sends(script, message, sound: Sounds.Clicks[i]);
         }
     }
 }

@@ -18,15 +18,15 @@ internal sealed partial class Workbench
     public void AddPlate(PourStep step)
     {
         var plate = scene.Add(step.Name, Art["ingredients/plate"], Wings, step.Arrival.Y).Ordered(CarriedOrder);
-        foreach (var (name, (sprite, place)) in step.Pieces.Zip(WorkshopArt.Capsules))
+        foreach (var (name, (sprite, place)) in step.Pieces.Zip(WorkshopArt.Slices))
         {
-            plate.Add(name, sprite, place.X, place.Y);
+            plate.Add(name, WorkshopArt.Lying(sprite), place.X, place.Y);
         }
 
         plate.With(new HitBox { Area = new(-0.95f, -0.45f, 0.95f, 0.5f) });
         plate.Add(step.Stream.Particle, -0.65f, 0.15f).Ordered(StreamOrder).With(new Pour(Landing(0.2f))
         {
-            Material = new(Color.White, WorkshopArt.Capsules[0].Sprite),
+            Material = new(Color.White, WorkshopArt.Slices[0].Sprite),
             Grains = 2,
             GrainSize = 0.8f,
         });

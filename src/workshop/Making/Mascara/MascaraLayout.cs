@@ -42,9 +42,9 @@ public static class MascaraLayout
         }
 
         bench.AddLayer("Butter_in_Bowl", BowlArt.Strewn(BowlArt.Bit("butter"), 4, 0.7f), 0.3f, 0.12f);
-        foreach (var (layer, capsule, x) in Plate.Layers.Zip(WorkshopArt.Capsules, [-0.55f, 0.5f, -0.05f]))
+        foreach (var (layer, slice, x) in Plate.Layers.Zip(WorkshopArt.Slices, [-0.55f, 0.5f, -0.05f]))
         {
-            bench.AddLayer(layer, capsule.Sprite.Scaled(0.8f), x, -0.07f);
+            bench.AddLayer(layer, slice.Sprite.Scaled(0.8f), x, -0.07f);
         }
 
         // A dusting that stays on the bowl's far wall.
