@@ -42,7 +42,7 @@ public static unsafe class CLibrary
     private static readonly delegate* unmanaged<int, byte*, int, uint, byte*, int> statx =
         OperatingSystem.IsLinux() ? (delegate* unmanaged<int, byte*, int, uint, byte*, int>)Export("statx") : null;
     private static readonly delegate* unmanaged<byte*, byte*, int> lstat =
-        OperatingSystem.IsMacOS() ? (delegate* unmanaged<byte*, byte*, int>)(Export("lstat$INODE64") is not 0 and var old ? old : Export("lstat")) : null;
+        OperatingSystem.IsMacOS() ? (delegate* unmanaged<byte*, byte*, int>)(Export("lstat$INODE64") is not 0 and var wide ? wide : Export("lstat")) : null;
 
     /// <summary>What <c>flock</c> answers when another process holds the lock.</summary>
     internal static int WouldBlock => Is.WouldBlock;
