@@ -21,10 +21,11 @@ public static unsafe class LinuxLibraries
             return;
         }
 
-        trim = (delegate* unmanaged[Cdecl]<nuint, int>)Export("libc.so.6", "malloc_trim");
+        // Skipped where the C library's allocator has no such settings.
+        trim = (delegate* unmanaged[Cdecl]<nuint, int>)CLibrary.Export("malloc_trim");
 
         // Left to itself, the allocator keeps the memory of freed pictures, and the game grows with every scene.
-        if (Export("libc.so.6", "mallopt") is not 0 and var setOption)
+        if (CLibrary.Export("mallopt") is not 0 and var setOption)
         {
             foreach (var (_, option, value) in AllocatorOptions)
             {

@@ -84,7 +84,9 @@ public sealed class PreferencesFileTests : FileTest
     [Fact]
     public void Of_damaged_files_that_cannot_be_repaired_the_three_newest_are_kept()
     {
-        Directory.CreateDirectory(Save);
+        // A save that another program keeps to itself cannot be replaced.
+        File.WriteAllText(Save, "{}");
+        using var held = File.Open(Save, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
         File.WriteAllText(PathOf("preferences.last-good.json"), "{\"coins\": 7,");
         for (var launch = 0; launch < 5; launch++)
         {

@@ -22,6 +22,35 @@ public sealed class SaveLockTests : FileTest
     }
 
     [Fact]
+    public void Another_process_that_locks_the_file_keeps_the_folder_and_is_kept_out_of_it()
+    {
+        var lockFile = PathOf("preferences.lock");
+        using (var game = SaveLock.Take(Folder, Log))
+        {
+            Assert.True(game?.IsHeld);
+            Assert.Equal(1, Run("flock", "--nonblock", lockFile, "true"));
+        }
+
+        // The shell itself becomes the holder, so that it lets go once it has ended.
+        var holder = $"exec 9>>'{lockFile}' && flock --nonblock 9 && echo held && exec sleep 30";
+        var other = Process.Start(new ProcessStartInfo("sh", ["-c", holder]) { RedirectStandardOutput = true })!;
+        try
+        {
+            Assert.Equal("held", other.StandardOutput.ReadLine());
+            Assert.Null(SaveLock.Take(Folder, Log));
+        }
+        finally
+        {
+            other.Kill();
+            other.WaitForExit();
+        }
+
+        using var after = SaveLock.Take(Folder, Log);
+        Assert.True(after?.IsHeld);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void A_folder_that_cannot_hold_a_lock_is_played_in_unguarded_with_one_line()
     {
         var blocked = PathOf("blocked");
@@ -48,5 +77,12 @@ public sealed class SaveLockTests : FileTest
         Assert.Equal(1, copy.ExitCode);
         Assert.Contains("cannot be kept from a second copy of the game: the system does not lock files there", lines[0]);
         Assert.Contains("cannot open its window", Assert.Single(lines[1..]));
+    }
+
+    private static int Run(string program, params string[] arguments)
+    {
+        using var run = Process.Start(program, arguments);
+        run.WaitForExit();
+        return run.ExitCode;
     }
 }

@@ -1,6 +1,12 @@
+using System.Globalization;
+
 namespace GlitterGrill.Platform;
 
-/// <summary>The save, its last good copy, and any damaged files that were set aside.</summary>
+/// <summary>
+/// The save, its last good copy, and any damaged files that were set aside. Each name that the game keeps here is its
+/// own: whatever else stands at one, a folder, a link, a pipe, a socket or a device, is set aside with the damaged
+/// files before the name is used, and is never followed or waited on.
+/// </summary>
 internal sealed class SaveFolder(string location)
 {
     private const string SaveName = "preferences.json";
@@ -62,12 +68,26 @@ internal sealed class SaveFolder(string location)
         Replace(CopyName, text);
     }
 
+    /// <summary>Sets aside whatever stands at the name and is no ordinary file.</summary>
+    public void MakeWay(string name)
+    {
+        if (CLibrary.EntryAt(PathOf(name)) == CLibrary.Entry.Other)
+        {
+            SetAside(name);
+        }
+    }
+
     private Reading Read(string name)
     {
         var values = new Dictionary<string, int>();
         try
         {
-            var text = SmallFile.Read(PathOf(name));
+            var text = CLibrary.EntryAt(PathOf(name)) switch
+            {
+                CLibrary.Entry.Missing => throw new FileNotFoundException(null, PathOf(name)),
+                CLibrary.Entry.Other => null,
+                _ => SmallFile.Read(PathOf(name)),
+            };
             var sound = text is not null && SaveFormat.Read(text, values);
             return new Reading(name, sound ? Condition.Sound : Condition.Damaged, values, Text: text);
         }
@@ -89,23 +109,8 @@ internal sealed class SaveFolder(string location)
     {
         try
         {
-            var earlier = DamagedCopies();
-            var name = $"{DamagedPrefix}{(earlier.Count > 0 ? earlier[^1].Number + 1 : 1)}{DamagedSuffix}";
-            if (file.Text is { } text)
-            {
-                WriteToDisk(name, FileMode.CreateNew, text);
-            }
-            else
-            {
-                File.Move(PathOf(file.Name), PathOf(name));
-            }
-
+            var name = file.Text is { } text ? AddDamaged(name => WriteToDisk(name, FileMode.CreateNew, text)) : SetAside(file.Name);
             outcome = $"was set aside as {name}";
-            foreach (var (_, older) in earlier.SkipLast(DamagedKept - 1))
-            {
-                TryDelete(older);
-            }
-
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -115,15 +120,71 @@ internal sealed class SaveFolder(string location)
         }
     }
 
+    /// <summary>Moves what stands at the name, itself and not what a link points to, among the damaged files.</summary>
+    private string SetAside(string name) => AddDamaged(aside => Directory.Move(PathOf(name), PathOf(aside)));
+
+    /// <summary>Makes a damaged file under the next number, and lets the oldest go.</summary>
+    /// <returns>Its name.</returns>
+    private string AddDamaged(Action<string> make)
+    {
+        var earlier = DamagedCopies();
+        if (earlier is [.., (int.MaxValue, _)])
+        {
+            earlier = Renumbered(earlier);
+        }
+
+        if (earlier is [.., (int.MaxValue, _)])
+        {
+            throw new IOException($"{DamagedName(int.MaxValue)} cannot be given a lower number");
+        }
+
+        var name = DamagedName(earlier.Count > 0 ? earlier[^1].Number + 1 : 1);
+        make(name);
+        foreach (var (_, older) in earlier.SkipLast(DamagedKept - 1))
+        {
+            TryDelete(older);
+        }
+
+        return name;
+    }
+
+    /// <summary>
+    /// Counting never gets this far, but a name can be given by hand: the copies that are kept then take the numbers
+    /// after those that could not go.
+    /// </summary>
+    private List<(int Number, string Name)> Renumbered(List<(int Number, string Name)> copies)
+    {
+        var kept = copies.TakeLast(DamagedKept - 1).ToList();
+        foreach (var (_, older) in copies.SkipLast(DamagedKept - 1))
+        {
+            TryDelete(older);
+        }
+
+        var next = DamagedCopies().Where(copy => copy.Number < kept[0].Number).Select(copy => copy.Number).DefaultIfEmpty().Max() + 1;
+        foreach (var (number, name) in kept)
+        {
+            if (number != next)
+            {
+                Directory.Move(PathOf(name), PathOf(DamagedName(next)));
+            }
+
+            next++;
+        }
+
+        return DamagedCopies();
+    }
+
     /// <summary>The damaged files that were set aside, oldest first.</summary>
     private List<(int Number, string Name)> DamagedCopies() =>
         [.. Directory.EnumerateFileSystemEntries(location, $"{DamagedPrefix}*{DamagedSuffix}")
             .Select(Path.GetFileName)
-            .Select(name => (Number: int.TryParse(name![DamagedPrefix.Length..^DamagedSuffix.Length], out var number) ? number : 0, Name: name))
+            .Select(name => (Number: int.TryParse(name![DamagedPrefix.Length..^DamagedSuffix.Length], NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : 0, Name: name))
             .Where(copy => copy.Number > 0)
             .OrderBy(copy => copy.Number)];
 
-    /// <summary>One that cannot go is only left over.</summary>
+    private static string DamagedName(int number) => $"{DamagedPrefix}{number}{DamagedSuffix}";
+
+    /// <summary>One that cannot go, such as a folder, is only left over.</summary>
     private void TryDelete(string name)
     {
         try
@@ -135,13 +196,15 @@ internal sealed class SaveFolder(string location)
         }
     }
 
+    /// <summary>The draft is always a new file of this folder, and its rename is on the disk before the next one.</summary>
     private void Replace(string name, ReadOnlySpan<byte> text)
     {
-        // Whatever has the draft's name goes first, a link itself and not what it points to, so that the draft is
-        // always a new file of this folder.
+        MakeWay(DraftName);
         File.Delete(PathOf(DraftName));
         WriteToDisk(DraftName, FileMode.CreateNew, text);
+        MakeWay(name);
         File.Move(PathOf(DraftName), PathOf(name), overwrite: true);
+        CLibrary.FlushFolder(location);
     }
 
     private void WriteToDisk(string name, FileMode mode, ReadOnlySpan<byte> text)

@@ -7,10 +7,44 @@ namespace GlitterGrill.Platform;
 /// <summary>A save's text: one flat JSON object of integers.</summary>
 internal static class SaveFormat
 {
+    /// <summary>
+    /// Never larger than <see cref="SmallFile.MostBytes"/>, which is all that is read back: indented where that fits,
+    /// else on one line, else without the longest keys, which are none of the game's, until it fits.
+    /// </summary>
     public static ReadOnlySpan<byte> Write(KeyValuePair<string, int>[] values)
     {
+        if (Written(values, indented: true) is { Length: <= SmallFile.MostBytes } text)
+        {
+            return text;
+        }
+
+        if (Written(values, indented: false) is { Length: <= SmallFile.MostBytes } line)
+        {
+            return line;
+        }
+
+        // The most that fit, found by halving.
+        var byLength = values.Select(pair => pair.Key).Order(Comparer<string>.Create((a, b) => a.Length - b.Length)).ToArray();
+        var (fits, tooMany) = (0, byLength.Length);
+        while (tooMany - fits > 1)
+        {
+            var middle = (fits + tooMany) / 2;
+            (fits, tooMany) = Written(Only(values, byLength[..middle]), indented: false).Length <= SmallFile.MostBytes ? (middle, tooMany) : (fits, middle);
+        }
+
+        return Written(Only(values, byLength[..fits]), indented: false);
+    }
+
+    private static KeyValuePair<string, int>[] Only(KeyValuePair<string, int>[] values, string[] keys)
+    {
+        var kept = keys.ToHashSet();
+        return [.. values.Where(pair => kept.Contains(pair.Key))];
+    }
+
+    private static ReadOnlySpan<byte> Written(KeyValuePair<string, int>[] values, bool indented)
+    {
         var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = indented }))
         {
             writer.WriteStartObject();
             foreach (var (key, value) in values)

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace GlitterGrill.Platform;
@@ -10,13 +9,6 @@ internal static class SmallFile
     public const int MostBytes = 1024 * 1024;
 
     private const int FirstRead = 4096;
-
-    // The C library's flags and error numbers; where Linux and macOS differ, each has its own.
-    private const int NoWaitOnLinux = 0x800, CloseOnExecOnLinux = 0x80000;
-    private const int NoWaitOnMac = 0x4, CloseOnExecOnMac = 0x1000000;
-    private const int NoEntry = 2, NoAccess = 13, NoFolder = 20;
-    private const int SharedLock = 1, WithoutWaiting = 4;
-    private const int WouldBlockOnLinux = 11, WouldBlockOnMac = 35;
 
     /// <returns>
     /// Null when the name is taken by something that cannot be read from a place in it, as a pipe or a terminal
@@ -57,62 +49,22 @@ internal static class SmallFile
     }
 
     /// <summary>
-    /// Opening a pipe waits for something to write into it, unless it is asked not to. Like the runtime's own opening,
-    /// this one respects a lock that another program keeps on the file while it writes.
+    /// Never follows a link, nor waits on a pipe, where the C library is at hand. Like the runtime's own opening, this
+    /// one respects a lock that another program keeps on the file while it writes.
     /// </summary>
     private static SafeFileHandle Open(string path)
     {
-        if (OperatingSystem.IsWindows())
+        if (CLibrary.Open(path, forWriting: false) is not { } handle)
         {
             return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
         }
 
-        var isMac = OperatingSystem.IsMacOS();
-        var descriptor = isMac ? OpenOnMac(path, NoWaitOnMac | CloseOnExecOnMac) : OpenOnLinux(path, NoWaitOnLinux | CloseOnExecOnLinux);
-        if (descriptor < 0)
+        if (CLibrary.Lock(handle, exclusive: false) == CLibrary.Answer.HeldElsewhere)
         {
-            throw Failure(path);
-        }
-
-        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        var locked = isMac ? LockOnMac(descriptor, SharedLock | WithoutWaiting) : LockOnLinux(descriptor, SharedLock | WithoutWaiting);
-
-        // Any other failure means that the file system cannot lock, which the runtime does not count as one either.
-        if (locked < 0 && Marshal.GetLastPInvokeError() == (isMac ? WouldBlockOnMac : WouldBlockOnLinux))
-        {
-            var held = Failure(path);
             handle.Dispose();
-            throw held;
+            throw CLibrary.Failure(path, CLibrary.WouldBlock);
         }
 
         return handle;
     }
-
-    private static Exception Failure(string path)
-    {
-        var error = Marshal.GetLastPInvokeError();
-        var message = $"{Marshal.GetPInvokeErrorMessage(error)}: '{path}'";
-        return error switch
-        {
-            NoEntry or NoFolder => new FileNotFoundException(message, path),
-            NoAccess => new UnauthorizedAccessException(message),
-            _ => new IOException(message),
-        };
-    }
-
-    [DllImport("libc.so.6", EntryPoint = "open", SetLastError = true)]
-    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
-    private static extern int OpenOnLinux([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
-    private static extern int OpenOnMac([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-    [DllImport("libc.so.6", EntryPoint = "flock", SetLastError = true)]
-    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
-    private static extern int LockOnLinux(int descriptor, int operation);
-
-    [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
-    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
-    private static extern int LockOnMac(int descriptor, int operation);
 }

@@ -1,0 +1,183 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using Microsoft.Win32.SafeHandles;
+
+namespace GlitterGrill.Platform;
+
+/// <summary>
+/// The few calls of the system's C library that the runtime does not make as a save needs them, bound once. Where a
+/// call cannot be bound, as on Windows, its caller is told so and does as the runtime does.
+/// </summary>
+public static unsafe class CLibrary
+{
+    /// <summary>What stands at a name, seen without following a link.</summary>
+    internal enum Entry { Missing, OrdinaryFile, Other }
+
+    /// <summary>What <see cref="Lock"/> found.</summary>
+    internal enum Answer { Taken, HeldElsewhere, NotLocking }
+
+    private const int WriteOnly = 1, SharedLock = 1, ExclusiveLock = 2, WithoutWaiting = 4;
+    private const int NoEntry = 2, NoAccess = 13, NoFolder = 20, Invalid = 22;
+    private const int TypeMask = 0xF000, OrdinaryType = 0x8000;
+
+    // Linux: statx's fields lie at the same places on every processor, where those of stat do not.
+    private const int FromWorkingFolder = -100, NotFollowingLinks = 0x100, AskForType = 1, StatxTypeAt = 28;
+
+    // macOS: stat with 64-bit inode numbers, the only one on Apple silicon, has its type at the same place everywhere.
+    private const int StatTypeAt = 4;
+
+    private static readonly Numbers Linux = new(
+        NoFollow: RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le ? 0x8000 : 0x20000,
+        NoWait: 0x800, CloseOnExec: 0x80000, WouldBlock: 11, NoSystemCall: 38);
+
+    private static readonly Numbers Mac = new(NoFollow: 0x100, NoWait: 0x4, CloseOnExec: 0x1000000, WouldBlock: 35, NoSystemCall: 78);
+
+    private static readonly Numbers Is = OperatingSystem.IsMacOS() ? Mac : Linux;
+
+    private static readonly nint Library = Bind();
+
+    private static readonly delegate* unmanaged<byte*, int, int> open = (delegate* unmanaged<byte*, int, int>)Export("open");
+    private static readonly delegate* unmanaged<int, int, int> flock = (delegate* unmanaged<int, int, int>)Export("flock");
+    private static readonly delegate* unmanaged<int, int> fsync = (delegate* unmanaged<int, int>)Export("fsync");
+    private static readonly delegate* unmanaged<int, byte*, int, uint, byte*, int> statx =
+        OperatingSystem.IsLinux() ? (delegate* unmanaged<int, byte*, int, uint, byte*, int>)Export("statx") : null;
+    private static readonly delegate* unmanaged<byte*, byte*, int> lstat =
+        OperatingSystem.IsMacOS() ? (delegate* unmanaged<byte*, byte*, int>)(Export("lstat$INODE64") is not 0 and var wide ? wide : Export("lstat")) : null;
+
+    /// <summary>What <c>flock</c> answers when another process holds the lock.</summary>
+    internal static int WouldBlock => Is.WouldBlock;
+
+    /// <summary>The address of a function of the C library, or 0.</summary>
+    public static nint Export(string name) =>
+        Library != 0 && NativeLibrary.TryGetExport(Library, name, out var address) ? address : 0;
+
+    /// <exception cref="UnauthorizedAccessException">The folder that holds the name cannot be searched.</exception>
+    internal static Entry EntryAt(string path)
+    {
+        var status = stackalloc byte[256];
+        int result, error;
+        fixed (byte* name = NameOf(path))
+        {
+            result = statx is not null ? statx(FromWorkingFolder, name, NotFollowingLinks, AskForType, status)
+                : lstat is not null ? lstat(name, status) : -1;
+            error = Marshal.GetLastSystemError();
+        }
+
+        if (result == 0)
+        {
+            var type = *(ushort*)(status + (statx is not null ? StatxTypeAt : StatTypeAt)) & TypeMask;
+            return type == OrdinaryType ? Entry.OrdinaryFile : Entry.Other;
+        }
+
+        // A system call that a sandbox forbids, or an older kernel lacks, is left to the runtime.
+        if ((statx is not null || lstat is not null) && error != Is.NoSystemCall)
+        {
+            return error is NoEntry or NoFolder ? Entry.Missing : throw Failure(path, error);
+        }
+
+        // The runtime's view never follows a link either, but takes a pipe, a socket or a device for a file.
+        try
+        {
+            return (File.GetAttributes(path) & (FileAttributes.Directory | FileAttributes.ReparsePoint | FileAttributes.Device)) != 0
+                ? Entry.Other : Entry.OrdinaryFile;
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return Entry.Missing;
+        }
+    }
+
+    /// <summary>Opens a file without following a link at its name, and without waiting on a pipe.</summary>
+    /// <returns>Null where the call is not bound.</returns>
+    internal static SafeFileHandle? Open(string path, bool forWriting)
+    {
+        if (open is null)
+        {
+            return null;
+        }
+
+        return Opened(path, (forWriting ? WriteOnly : 0) | Is.NoFollow | Is.NoWait | Is.CloseOnExec);
+    }
+
+    /// <summary>Locks a file that <see cref="Open"/> opened, without waiting, as the runtime's own opening does.</summary>
+    internal static Answer Lock(SafeFileHandle file, bool exclusive)
+    {
+        if (flock is null || LockingIsOff())
+        {
+            return Answer.NotLocking;
+        }
+
+        if (flock((int)file.DangerousGetHandle(), (exclusive ? ExclusiveLock : SharedLock) | WithoutWaiting) == 0)
+        {
+            return Answer.Taken;
+        }
+
+        // Any other failure means that the file system cannot lock, which the runtime does not count as one either.
+        return Marshal.GetLastSystemError() == Is.WouldBlock ? Answer.HeldElsewhere : Answer.NotLocking;
+    }
+
+    /// <summary>Puts the folder's list of names on the disk, so that a rename in it outlives a power cut.</summary>
+    internal static void FlushFolder(string path)
+    {
+        if (open is null || fsync is null)
+        {
+            return;
+        }
+
+        using var folder = Opened(path, Is.CloseOnExec);
+
+        // Some file systems have nothing to flush a folder with, and say so.
+        if (fsync((int)folder.DangerousGetHandle()) != 0 && Marshal.GetLastSystemError() is var error and not Invalid)
+        {
+            throw Failure(path, error);
+        }
+    }
+
+    internal static Exception Failure(string path, int error)
+    {
+        var message = $"{Marshal.GetPInvokeErrorMessage(error)}: '{path}'";
+        return error switch
+        {
+            NoEntry or NoFolder => new FileNotFoundException(message, path),
+            NoAccess => new UnauthorizedAccessException(message),
+            _ => new IOException(message),
+        };
+    }
+
+    /// <summary>
+    /// One answer for each system: glibc by its name, musl, which carries no such name, through the program it runs,
+    /// and libSystem on macOS.
+    /// </summary>
+    private static nint Bind()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            return NativeLibrary.TryLoad("libc.so.6", out var glibc) ? glibc : NativeLibrary.GetMainProgramHandle();
+        }
+
+        return OperatingSystem.IsMacOS() && NativeLibrary.TryLoad("/usr/lib/libSystem.B.dylib", out var system) ? system : 0;
+    }
+
+    /// <summary>The runtime's switch for file systems whose locks are trouble: then no lock is taken, as by the runtime.</summary>
+    private static bool LockingIsOff() =>
+        AppContext.TryGetSwitch("System.IO.DisableFileLocking", out var off) ? off
+        : Environment.GetEnvironmentVariable("DOTNET_SYSTEM_IO_DISABLEFILELOCKING") is { } setting
+            && (setting == "1" || (bool.TryParse(setting, out var set) && set));
+
+    /// <summary>The flags are never those that create a file: the mode that goes with them is read otherwise on macOS.</summary>
+    private static SafeFileHandle Opened(string path, int flags)
+    {
+        int descriptor, error;
+        fixed (byte* name = NameOf(path))
+        {
+            descriptor = open(name, flags);
+            error = Marshal.GetLastSystemError();
+        }
+
+        return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(path, error);
+    }
+
+    private static byte[] NameOf(string path) => Encoding.UTF8.GetBytes(path + '\0');
+
+    private sealed record Numbers(int NoFollow, int NoWait, int CloseOnExec, int WouldBlock, int NoSystemCall);
+}
