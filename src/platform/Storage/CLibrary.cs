@@ -34,15 +34,16 @@ public static unsafe class CLibrary
 
     private static readonly Numbers Is = OperatingSystem.IsMacOS() ? Mac : Linux;
 
+    private const string Name = "c";
+
     private static readonly nint Library = Bind();
 
-    private static readonly delegate* unmanaged<byte*, int, int> open = (delegate* unmanaged<byte*, int, int>)Export("open");
-    private static readonly delegate* unmanaged<int, int, int> flock = (delegate* unmanaged<int, int, int>)Export("flock");
-    private static readonly delegate* unmanaged<int, int> fsync = (delegate* unmanaged<int, int>)Export("fsync");
-    private static readonly delegate* unmanaged<int, byte*, int, uint, byte*, int> statx =
-        OperatingSystem.IsLinux() ? (delegate* unmanaged<int, byte*, int, uint, byte*, int>)Export("statx") : null;
-    private static readonly delegate* unmanaged<byte*, byte*, int> lstat =
-        OperatingSystem.IsMacOS() ? (delegate* unmanaged<byte*, byte*, int>)(Export("lstat$INODE64") is not 0 and var wide ? wide : Export("lstat")) : null;
+    // The calls go through the runtime's own binding, bound here to the library found above, so that each reads the
+    // error number that it set before the runtime may change it.
+    private static readonly bool HasOpen = Has("open"), HasLock = Has("flock"), HasFlush = Has("fsync");
+    private static readonly bool HasStatx = OperatingSystem.IsLinux() && Has("statx");
+    private static readonly bool HasWideLstat = OperatingSystem.IsMacOS() && Has("lstat$INODE64");
+    private static readonly bool HasLstat = OperatingSystem.IsMacOS() && (HasWideLstat || Has("lstat"));
 
     /// <summary>What <c>flock</c> answers when another process holds the lock.</summary>
     internal static int WouldBlock => Is.WouldBlock;
@@ -51,6 +52,8 @@ public static unsafe class CLibrary
     public static nint Export(string name) =>
         Library != 0 && NativeLibrary.TryGetExport(Library, name, out var address) ? address : 0;
 
+    private static bool Has(string name) => Export(name) != 0;
+
     /// <exception cref="UnauthorizedAccessException">The folder that holds the name cannot be searched.</exception>
     internal static Entry EntryAt(string path)
     {
@@ -58,19 +61,20 @@ public static unsafe class CLibrary
         int result, error;
         fixed (byte* name = NameOf(path))
         {
-            result = statx is not null ? statx(FromWorkingFolder, name, NotFollowingLinks, AskForType, status)
-                : lstat is not null ? lstat(name, status) : -1;
-            error = Marshal.GetLastSystemError();
+            result = HasStatx ? Statx(FromWorkingFolder, name, NotFollowingLinks, AskForType, status)
+                : HasWideLstat ? WideLstat(name, status)
+                : HasLstat ? Lstat(name, status) : -1;
+            error = Marshal.GetLastPInvokeError();
         }
 
         if (result == 0)
         {
-            var type = *(ushort*)(status + (statx is not null ? StatxTypeAt : StatTypeAt)) & TypeMask;
+            var type = *(ushort*)(status + (HasStatx ? StatxTypeAt : StatTypeAt)) & TypeMask;
             return type == OrdinaryType ? Entry.OrdinaryFile : Entry.Other;
         }
 
         // A system call that a sandbox forbids, or an older kernel lacks, is left to the runtime.
-        if ((statx is not null || lstat is not null) && error != Is.NoSystemCall)
+        if ((HasStatx || HasLstat) && error != Is.NoSystemCall)
         {
             return error is NoEntry or NoFolder ? Entry.Missing : throw Failure(path, error);
         }
@@ -91,7 +95,7 @@ public static unsafe class CLibrary
     /// <returns>Null where the call is not bound.</returns>
     internal static SafeFileHandle? Open(string path, bool forWriting)
     {
-        if (open is null)
+        if (!HasOpen)
         {
             return null;
         }
@@ -102,24 +106,24 @@ public static unsafe class CLibrary
     /// <summary>Locks a file that <see cref="Open"/> opened, without waiting, as the runtime's own opening does.</summary>
     internal static Answer Lock(SafeFileHandle file, bool exclusive)
     {
-        if (flock is null || LockingIsOff())
+        if (!HasLock || LockingIsOff())
         {
             return Answer.NotLocking;
         }
 
-        if (flock((int)file.DangerousGetHandle(), (exclusive ? ExclusiveLock : SharedLock) | WithoutWaiting) == 0)
+        if (Flock((int)file.DangerousGetHandle(), (exclusive ? ExclusiveLock : SharedLock) | WithoutWaiting) == 0)
         {
             return Answer.Taken;
         }
 
         // Any other failure means that the file system cannot lock, which the runtime does not count as one either.
-        return Marshal.GetLastSystemError() == Is.WouldBlock ? Answer.HeldElsewhere : Answer.NotLocking;
+        return Marshal.GetLastPInvokeError() == Is.WouldBlock ? Answer.HeldElsewhere : Answer.NotLocking;
     }
 
     /// <summary>Puts the folder's list of names on the disk, so that a rename in it outlives a power cut.</summary>
     internal static void FlushFolder(string path)
     {
-        if (open is null || fsync is null)
+        if (!HasOpen || !HasFlush)
         {
             return;
         }
@@ -127,7 +131,7 @@ public static unsafe class CLibrary
         using var folder = Opened(path, Is.CloseOnExec);
 
         // Some file systems have nothing to flush a folder with, and say so.
-        if (fsync((int)folder.DangerousGetHandle()) != 0 && Marshal.GetLastSystemError() is var error and not Invalid)
+        if (Fsync((int)folder.DangerousGetHandle()) != 0 && Marshal.GetLastPInvokeError() is var error and not Invalid)
         {
             throw Failure(path, error);
         }
@@ -150,12 +154,11 @@ public static unsafe class CLibrary
     /// </summary>
     private static nint Bind()
     {
-        if (OperatingSystem.IsLinux())
-        {
-            return NativeLibrary.TryLoad("libc.so.6", out var glibc) ? glibc : NativeLibrary.GetMainProgramHandle();
-        }
-
-        return OperatingSystem.IsMacOS() && NativeLibrary.TryLoad("/usr/lib/libSystem.B.dylib", out var system) ? system : 0;
+        var library = OperatingSystem.IsLinux()
+            ? NativeLibrary.TryLoad("libc.so.6", out var glibc) ? glibc : NativeLibrary.GetMainProgramHandle()
+            : OperatingSystem.IsMacOS() && NativeLibrary.TryLoad("/usr/lib/libSystem.B.dylib", out var system) ? system : 0;
+        NativeLibrary.SetDllImportResolver(typeof(CLibrary).Assembly, (name, _, _) => name == Name ? library : 0);
+        return library;
     }
 
     /// <summary>The runtime's switch for file systems whose locks are trouble: then no lock is taken, as by the runtime.</summary>
@@ -170,14 +173,32 @@ public static unsafe class CLibrary
         int descriptor, error;
         fixed (byte* name = NameOf(path))
         {
-            descriptor = open(name, flags);
-            error = Marshal.GetLastSystemError();
+            descriptor = OpenFile(name, flags);
+            error = Marshal.GetLastPInvokeError();
         }
 
         return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(path, error);
     }
 
     private static byte[] NameOf(string path) => Encoding.UTF8.GetBytes(path + '\0');
+
+    [DllImport(Name, EntryPoint = "open", SetLastError = true)]
+    private static extern int OpenFile(byte* path, int flags);
+
+    [DllImport(Name, EntryPoint = "flock", SetLastError = true)]
+    private static extern int Flock(int descriptor, int operation);
+
+    [DllImport(Name, EntryPoint = "fsync", SetLastError = true)]
+    private static extern int Fsync(int descriptor);
+
+    [DllImport(Name, EntryPoint = "statx", SetLastError = true)]
+    private static extern int Statx(int folder, byte* path, int flags, uint mask, byte* status);
+
+    [DllImport(Name, EntryPoint = "lstat$INODE64", SetLastError = true)]
+    private static extern int WideLstat(byte* path, byte* status);
+
+    [DllImport(Name, EntryPoint = "lstat", SetLastError = true)]
+    private static extern int Lstat(byte* path, byte* status);
 
     private sealed record Numbers(int NoFollow, int NoWait, int CloseOnExec, int WouldBlock, int NoSystemCall);
 }
