@@ -75,29 +75,37 @@ public sealed class SaveFolderTests : FileTest
     }
 
     [Theory]
-    [InlineData("key")]
-    [InlineData("\U0001F354")] // Written back escaped, at three times its size.
-    public void A_save_that_fills_what_is_read_is_written_so_that_it_is_read_again(string stem)
+    [InlineData("key", false, true)]
+    [InlineData("cl\u00e9", false, true)]
+    [InlineData("\U0001F354", false, false)] // Written back escaped, at three times its size.
+    [InlineData("key", true, false)] // A new key of the game's takes it past what is read.
+    public void A_save_that_fills_what_is_read_is_written_so_that_it_is_read_again(string stem, bool grows, bool keepsAll)
     {
         Directory.CreateDirectory(Game);
         var text = new StringBuilder("{\"consent\":1,\"coin\":500");
-        for (var (key, size) = (0, text.Length); size < (1 << 20) - 40; key++)
+        var (last, size) = (-1, text.Length);
+        while ($",\"{stem}{last + 1}\":1" is var entry && size + Encoding.UTF8.GetByteCount(entry) + 1 <= 1 << 20)
         {
-            var entry = $",\"{stem}{key}\":1";
             text.Append(entry);
             size += Encoding.UTF8.GetByteCount(entry);
+            last++;
         }
 
         File.WriteAllText(Save, text.Append('}').ToString());
-        Assert.InRange(new FileInfo(Save).Length, (1 << 20) - 40, 1 << 20);
+        Assert.InRange(new FileInfo(Save).Length, (1 << 20) - 20, 1 << 20);
         using (var first = new PreferencesFile(Game, Log))
         {
             Assert.Equal(500, first["coin"]);
             first["coin"] = 501;
+            if (grows)
+            {
+                first["nailpaint1"] = 1;
+            }
         }
 
         using var next = new PreferencesFile(Game, Log);
-        Assert.Equal((1, 501), (next["consent"], next["coin"]));
+        Assert.Equal((1, 501, grows ? 1 : 0), (next["consent"], next["coin"], next["nailpaint1"]));
+        Assert.Equal(keepsAll ? 1 : 0, next[$"{stem}{last}"]);
         Assert.Empty(Errors);
     }
 

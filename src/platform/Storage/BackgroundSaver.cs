@@ -10,7 +10,7 @@ internal sealed class BackgroundSaver
     private readonly object gate = new();
     private readonly SaveFolder folder;
     private readonly Thread thread;
-    private KeyValuePair<string, int>[]? unsaved;
+    private (KeyValuePair<string, int>[] Values, HashSet<string> Used)? unsaved;
     private bool finishing;
     private volatile string? failure;
 
@@ -25,11 +25,12 @@ internal sealed class BackgroundSaver
     public string? Failure => failure;
 
     /// <summary>Takes the place of any values that are still waiting.</summary>
-    public void Save(KeyValuePair<string, int>[] values)
+    /// <param name="used">The keys that the game has used, which a save too large to read back keeps first.</param>
+    public void Save(KeyValuePair<string, int>[] values, HashSet<string> used)
     {
         lock (gate)
         {
-            unsaved = values;
+            unsaved = (values, used);
             Monitor.Pulse(gate);
         }
     }
@@ -51,7 +52,7 @@ internal sealed class BackgroundSaver
         var last = false;
         while (!last)
         {
-            KeyValuePair<string, int>[]? values;
+            (KeyValuePair<string, int>[] Values, HashSet<string> Used)? values;
             lock (gate)
             {
                 while (unsaved is null && !finishing)
@@ -62,18 +63,18 @@ internal sealed class BackgroundSaver
                 (values, unsaved, last) = (unsaved, null, finishing);
             }
 
-            if (values is not null)
+            if (values is { } waiting)
             {
-                Pause(TryWrite(values) ? PauseAfterSave : PauseAfterFailure);
+                Pause(TryWrite(waiting) ? PauseAfterSave : PauseAfterFailure);
             }
         }
     }
 
-    private bool TryWrite(KeyValuePair<string, int>[] values)
+    private bool TryWrite((KeyValuePair<string, int>[] Values, HashSet<string> Used) values)
     {
         try
         {
-            folder.Write(values);
+            folder.Write(values.Values, values.Used);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -5,6 +5,9 @@ public sealed class PreferencesFile : IPreferences, IDisposable
 {
     private readonly ILog log;
     private readonly Dictionary<string, int> values;
+
+    /// <summary>The keys that the game has asked for or set: a save too large to read back keeps these first.</summary>
+    private readonly HashSet<string> used = [];
     private readonly BackgroundSaver? saver;
     private bool changed;
     private bool failureReported;
@@ -21,7 +24,11 @@ public sealed class PreferencesFile : IPreferences, IDisposable
 
     public int this[string key]
     {
-        get => values.GetValueOrDefault(key);
+        get
+        {
+            used.Add(key);
+            return values.GetValueOrDefault(key);
+        }
         set
         {
             if (this[key] != value)
@@ -37,7 +44,7 @@ public sealed class PreferencesFile : IPreferences, IDisposable
         if (changed)
         {
             changed = false;
-            saver?.Save([.. values]);
+            saver?.Save([.. values], [.. used]);
         }
 
         ReportFailure();

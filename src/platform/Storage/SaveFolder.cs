@@ -60,9 +60,9 @@ internal sealed class SaveFolder(string location)
     }
 
     /// <summary>Replaces the save and then its copy, so that a kill at any moment leaves both whole.</summary>
-    public void Write(KeyValuePair<string, int>[] values)
+    public void Write(KeyValuePair<string, int>[] values, IReadOnlySet<string> used)
     {
-        var text = SaveFormat.Write(values);
+        var text = SaveFormat.Write(values, used);
         Directory.CreateDirectory(location);
         Replace(SaveName, text);
         Replace(CopyName, text);

@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Buffers;
 using System.Text;
 using System.Text.Json;
@@ -7,11 +8,15 @@ namespace GlitterGrill.Platform;
 /// <summary>A save's text: one flat JSON object of integers.</summary>
 internal static class SaveFormat
 {
+    /// <summary>Letters are written as they are, not escaped, so that a save read back is not written larger.</summary>
+    private static readonly JavaScriptEncoder Letters = JavaScriptEncoder.UnsafeRelaxedJsonEscaping;
+
     /// <summary>
     /// Never larger than <see cref="SmallFile.MostBytes"/>, which is all that is read back: indented where that fits,
-    /// else on one line, else without the longest keys, which are none of the game's, until it fits.
+    /// else on one line, else without the longest of the keys that the game has not used, and then of those it has,
+    /// until it fits.
     /// </summary>
-    public static ReadOnlySpan<byte> Write(KeyValuePair<string, int>[] values)
+    public static ReadOnlySpan<byte> Write(KeyValuePair<string, int>[] values, IReadOnlySet<string> used)
     {
         if (Written(values, indented: true) is { Length: <= SmallFile.MostBytes } text)
         {
@@ -24,7 +29,7 @@ internal static class SaveFormat
         }
 
         // The most that fit, found by halving.
-        var byLength = values.Select(pair => pair.Key).Order(Comparer<string>.Create((a, b) => a.Length - b.Length)).ToArray();
+        var byLength = values.Select(pair => pair.Key).OrderBy(key => !used.Contains(key)).ThenBy(key => key.Length).ToArray();
         var (fits, tooMany) = (0, byLength.Length);
         while (tooMany - fits > 1)
         {
@@ -44,7 +49,7 @@ internal static class SaveFormat
     private static ReadOnlySpan<byte> Written(KeyValuePair<string, int>[] values, bool indented)
     {
         var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = indented }))
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = indented, Encoder = Letters }))
         {
             writer.WriteStartObject();
             foreach (var (key, value) in values)
