@@ -8,7 +8,8 @@ try
         ["play", var name, .. var rest] when Road.ByName.TryGetValue(name, out var road) => Verbs.Play(road, new(rest)),
         ["open", var name] when Verbs.SceneNamed(name) is { } scene => Verbs.Open(scene),
         ["rough", .. var rest] => Verbs.Rough(new(rest)),
-        ["flashes", .. var rest] => FlashFigures.Film(new(rest)),
+        ["flashes", .. var rest] when new Options(rest) is var options && Road.ByName.TryGetValue(options["road"] ?? "all", out var road) =>
+            FlashFigures.Film(road, options),
         ["kill", .. var rest] => KillTest.Run(new Options(rest).Number("times", 100)),
         ["scribble", var folder] => KillTest.Scribble(folder),
         ["measure", .. var rest] when new Options(rest) is var options && Road.ByName.TryGetValue(options["road"] ?? "all", out var road) =>
@@ -29,7 +30,7 @@ static int Usage()
             roads: {string.Join(", ", Road.ByName.Keys.Order())}
         tour open <build index or scene name>
         tour rough [--seed N] [--minutes M]
-        tour flashes [--size 320x180] [--out DIR for the frames]
+        tour flashes [--road all] [--size 320x180] [--block 8] [--out DIR for the maps] [--frames SCENE to keep in it]
         tour kill [--times N]
         tour measure [--road all] [--out DIR for the recordings]
         """);

@@ -10,8 +10,10 @@ public static class MixingMachineLayout
     /// </summary>
     private const float ShakeReach = 0.05f;
 
-    /// <summary>Seconds each way: three shakes a second, the most flashes a second that a screen may show.</summary>
-    private const float ShakeLegSeconds = 1 / 6f;
+    /// <summary>
+    /// Seconds each way: two and a half shakes a second, a margin under the three flashes a second that a screen may show.
+    /// </summary>
+    private const float ShakeLegSeconds = 1 / 5f;
 
     private static readonly ArtFolder Art = FactoryArt.Folder;
 

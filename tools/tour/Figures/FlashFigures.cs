@@ -1,51 +1,74 @@
-using GlitterGrill.Factory;
-
 namespace GlitterGrill.Tour;
 
 /// <summary>
-/// Films the mixing machine's shake frame by frame, from the Start tap until a second after Stop, and counts its
-/// flashes.
+/// Films a road frame by frame, the whole journey unless told otherwise, and counts each scene's flashes. It fails where a
+/// scene flashes more often than the game allows itself. With a folder, it keeps a map of each scene's flashes there, and
+/// the frames of the scene that "--frames" names.
 /// </summary>
 internal static class FlashFigures
 {
-    public static int Film(Options options)
+    public static int Film(Road road, Options options)
     {
         var size = Array.ConvertAll((options["size"] ?? "320x180").Split('x'), int.Parse);
         using var scratch = new ScratchFolder();
         using var camera = new Photographer(options["out"] ?? scratch.Path, size[0], size[1]);
-        var meter = new FlashMeter(size[0], size[1]);
+        var meter = new FlashMeter(size[0], size[1], options.Number("block", FlashMeter.Block));
+        var scenes = new Dictionary<string, (FlashTally Tally, int Frames)>();
+        var onSheet = false;
 
-        var game = Play.From(Scenes.MixingMachine);
-        game.PlayUntil(() => game.IsOpen(Scene2_Script.StartButton.Button));
-        game.Wait(0.4f);
+        var game = new Play();
         game.FrameEnded += () =>
         {
+            // The tour's own sheets are no part of the game.
+            if (game.Scene.Index < 0)
+            {
+                if (!onSheet)
+                {
+                    meter.Cut();
+                }
+
+                onSheet = true;
+                return;
+            }
+
+            onSheet = false;
+            var title = game.Scene.Title;
+            var (tally, frames) = scenes.GetValueOrDefault(title, (meter.NewTally(), 0));
+            scenes[title] = (meter.Tally = tally, frames + 1);
             var frame = camera.Take(game);
             meter.Add(frame);
-            if (options["out"] is not null)
+            if (title == options["frames"])
             {
-                camera.Keep(game, $"{meter.Frames:000}", frame);
+                camera.Keep(game, $"{meter.Frames:00000}", frame);
             }
             else
             {
                 frame.Dispose();
             }
         };
-        game.Tap(Scene2_Script.StartButton.Button);
-        game.TapWhenOpen(Scene2_Script.StopButton.Button);
-        game.Wait(1);
+        road.Take(game);
+        meter.End();
 
-        var (fieldWidth, fieldHeight) = meter.Field;
-        var rate = meter.WorstRate();
-        Figures.Print("frames", $"{meter.Frames} at {size[0]}x{size[1]}, a ten-degree field {fieldWidth}x{fieldHeight}");
-        var atLeast = rate == FlashMeter.Remembered ? "at least " : "";
-        Figures.Print("flashes a second over a quarter of a field", $"{atLeast}{rate / 2f:0.0} ({atLeast}{rate} turns)");
-        Figures.Print("most of a field with more than three a second", $"{meter.WorstShare(FlashMeter.AllowedTurns + 1):0.0%}");
-        if (options["out"] is { } folder)
+        var (fieldWidth, fieldHeight) = meter.Tally.FieldInPixels;
+        Figures.Print("frames", $"{meter.Frames} at {size[0]}x{size[1]} in blocks of {FlashMeter.Block}, a ten-degree field {fieldWidth}x{fieldHeight}");
+        Console.WriteLine("scene: flashes a second over a quarter of a field, and the most of a field with more than three a second; the same for red");
+        var over = 0;
+        foreach (var (title, (tally, frames)) in scenes)
         {
-            ContactSheet.Save(meter.Map(), Path.Combine(folder, "flashes.png"));
+            var (general, red) = (tally.WorstRate(Flash.General), tally.WorstRate(Flash.Red));
+            over += Math.Max(general, red) > FlashMeter.AimedTurns ? 1 : 0;
+            Figures.Print(title, $"{Flashes(general)}, {Beyond(tally, Flash.General)}; red {Flashes(red)}, {Beyond(tally, Flash.Red)} ({frames} frames)");
+            if (options["out"] is { } folder)
+            {
+                ContactSheet.Save(tally.Map(), Path.Combine(Directory.CreateDirectory(folder).FullName, $"flashes-{title}.png"));
+            }
         }
 
-        return 0;
+        Figures.Print($"scenes over {FlashMeter.AimedTurns / 2f:0.0} flashes a second", $"{over} of {scenes.Count}");
+        return over == 0 ? 0 : 1;
+
+        static string Flashes(int turns) => turns == FlashMeter.Remembered ? $"at least {turns / 2f:0.0}" : $"{turns / 2f:0.0}";
+
+        static string Beyond(FlashTally tally, Flash kind) => $"{tally.WorstShare(kind, FlashMeter.AllowedTurns + 1):0.0%}";
     }
 }

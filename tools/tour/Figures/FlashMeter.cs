@@ -2,153 +2,218 @@ using SkiaSharp;
 
 namespace GlitterGrill.Tour;
 
-/// <summary>
-/// Counts flashes in consecutive frames, pixel by pixel: a flash is a rise and a fall of relative luminance by 0.1 or
-/// more each, the darker end below 0.8. Where flashes cover a quarter of a ten-degree field, the guidelines for screens
-/// allow at most three a second, for the sake of players whom flashing can harm.
-/// </summary>
-internal sealed class FlashMeter(int width, int height)
+/// <summary>The two kinds of flash, each with a limit of its own.</summary>
+internal enum Flash
 {
+    /// <summary>Of relative luminance by 0.1 or more, the darker end below 0.8.</summary>
+    General,
+
+    /// <summary>Of red by 20 or more, either end a saturated red.</summary>
+    Red,
+}
+
+/// <summary>
+/// Counts flashes in consecutive frames, block by block. A flash is a pair of opposing transitions, and each transition is
+/// judged by its two ends once it is complete. Where flashes cover a quarter of a ten-degree field, the guidelines for
+/// screens allow at most three of each kind a second, for the sake of players whom flashing can harm.
+/// </summary>
+/// <remarks>
+/// A block's light is the mean of its pixels' in linear light, as the eye sums a small patch: confetti or an outline that
+/// moves across a block changes it little, a patch that lights up changes it whole.
+/// </remarks>
+internal sealed class FlashMeter(int width, int height, int block = FlashMeter.Block)
+{
+    /// <summary>
+    /// Pixels along a block's side, at the film's usual 320 by 180: an eighth of a ten-degree field's height, wider than
+    /// the drawings' outlines and a piece of confetti.
+    /// </summary>
+    public const int Block = 8;
+
     public const float Swing = 0.1f;
     public const float DarkerBelow = 0.8f;
+
+    /// <summary>Red is measured as (R - G - B) times 320, in linear light, and never below 0.</summary>
+    public const float RedSwing = 20;
+
+    /// <summary>A red is saturated where it gives at least this share of R + G + B.</summary>
+    public const float SaturatedRed = 0.8f;
+
     public const float FieldShare = 0.25f;
 
     /// <summary>Three flashes, a rise and a fall each: the most that one second may hold.</summary>
     public const int AllowedTurns = 6;
+
+    /// <summary>Two and a half flashes: the most that the game lets itself show, a margin under the limit.</summary>
+    public const int AimedTurns = 5;
 
     /// <summary>Transitions a pixel remembers; more in one second than this count as this many.</summary>
     public const int Remembered = 16;
 
     private static readonly float[] Linear = [.. Enumerable.Range(0, 256).Select(value => ToLinear(value / 255f))];
 
-    private readonly float[] extreme = new float[width * height];
-    private readonly sbyte[] heading = new sbyte[width * height];
-    private readonly int[] recent = new int[width * height * Remembered];
-    private readonly int[] counted = new int[width * height];
-    private readonly byte[] mostInASecond = new byte[width * height];
-    private int frame;
+    private readonly (int Across, int Down) blocks = (width / block, height / block);
+    private readonly float[] sums = new float[3 * (width / block) * (height / block)];
+    private readonly Transitions luminance = new(Flash.General, width / block * (height / block), Swing);
+    private readonly Transitions red = new(Flash.Red, width / block * (height / block), RedSwing);
 
-    /// <summary>
-    /// A ten-degree field at a usual distance, as a rectangle of 341 by 256 pixels on a screen 1024 wide, scaled to the
-    /// frames' width.
-    /// </summary>
-    public (int Width, int Height) Field => ((int)MathF.Round(341f * width / 1024), (int)MathF.Round(256f * width / 1024));
+    public int Frames { get; private set; }
 
-    public int Frames => frame;
+    /// <summary>Where a transition is counted: the tally that was current when it reached its far end.</summary>
+    public FlashTally Tally { get; set; } = new(width / block, height / block, block);
+
+    public FlashTally NewTally() => new(blocks.Across, blocks.Down, block);
 
     public void Add(SKBitmap picture)
     {
         var pixels = picture.GetPixelSpan();
-        for (var i = 0; i < extreme.Length; i++)
+        Array.Clear(sums);
+        for (var y = 0; y < blocks.Down * block; y++)
         {
-            var at = 4 * i;
-            var luminance = 0.2126f * Linear[pixels[at]] + 0.7152f * Linear[pixels[at + 1]] + 0.0722f * Linear[pixels[at + 2]];
-            Follow(i, luminance);
-        }
-        frame++;
-    }
-
-    /// <summary>The share of the worst ten-degree field whose pixels turned at least so often within one second.</summary>
-    public float WorstShare(int transitions)
-    {
-        // Counts of such pixels above and left of each corner, so that any field's count takes four looks.
-        var (fieldWidth, fieldHeight, stride) = (Field.Width, Field.Height, width + 1);
-        var above = new int[stride * (height + 1)];
-        for (var y = 0; y < height; y++)
-        {
-            for (var (x, row) = (0, 0); x < width; x++)
+            for (var x = 0; x < blocks.Across * block; x++)
             {
-                row += mostInASecond[y * width + x] >= transitions ? 1 : 0;
-                above[(y + 1) * stride + x + 1] = above[y * stride + x + 1] + row;
+                var (at, into) = (4 * (y * width + x), 3 * (y / block * blocks.Across + x / block));
+                sums[into] += Linear[pixels[at]];
+                sums[into + 1] += Linear[pixels[at + 1]];
+                sums[into + 2] += Linear[pixels[at + 2]];
             }
         }
 
-        int Corner(int x, int y) => above[y * stride + x];
-        var most = 0;
-        for (var y = 0; y + fieldHeight <= height; y++)
+        var pixelsInBlock = block * block;
+        for (var i = 0; i < blocks.Across * blocks.Down; i++)
         {
-            for (var x = 0; x + fieldWidth <= width; x++)
-            {
-                var inside = Corner(x + fieldWidth, y + fieldHeight) - Corner(x, y + fieldHeight) - Corner(x + fieldWidth, y) + Corner(x, y);
-                most = Math.Max(most, inside);
-            }
+            var (r, g, b) = (sums[3 * i] / pixelsInBlock, sums[3 * i + 1] / pixelsInBlock, sums[3 * i + 2] / pixelsInBlock);
+            var light = 0.2126f * r + 0.7152f * g + 0.0722f * b;
+            luminance.Follow(i, Frames, light, light < DarkerBelow, Tally);
+            red.Follow(i, Frames, Math.Max(0, r - g - b) * 320, r > 0 && r / (r + g + b) >= SaturatedRed, Tally);
         }
-        return (float)most / (fieldWidth * fieldHeight);
+        Frames++;
     }
 
-    /// <summary>The most transitions within one second that covered a quarter of some ten-degree field.</summary>
-    public int WorstRate()
+    /// <summary>Counts the transitions still under way as if each ended where it stands: the film is over.</summary>
+    public void End()
     {
-        var rate = 0;
-        while (rate < Remembered && WorstShare(rate + 1) >= FieldShare)
-        {
-            rate++;
-        }
-
-        return rate;
+        luminance.End();
+        red.End();
     }
 
-    /// <summary>A picture of where it flashes: grey for turns a second, red for more than three flashes.</summary>
-    public SKBitmap Map()
+    /// <summary>Ends the film so far and forgets every pixel's history, as at a cut to pictures that are no part of it.</summary>
+    public void Cut()
     {
-        var map = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        for (var i = 0; i < mostInASecond.Length; i++)
-        {
-            int turns = mostInASecond[i];
-            var grey = (byte)(255 * Math.Min(turns, AllowedTurns) / AllowedTurns);
-            map.SetPixel(i % width, i / width, turns > AllowedTurns ? new SKColor(255, 0, 0) : new SKColor(grey, grey, grey));
-        }
-        return map;
+        End();
+        luminance.Forget();
+        red.Forget();
     }
 
     private static float ToLinear(float value) => value <= 0.04045f ? value / 12.92f : MathF.Pow((value + 0.055f) / 1.055f, 2.4f);
 
-    // Follows a pixel's luminance from turn to turn: a turn is made once it has come back by a full swing.
-    private void Follow(int i, float luminance)
+    /// <summary>
+    /// Follows one measure of every pixel from turn to turn. A transition runs from a turning point to the furthest value
+    /// reached after it, and is complete once the measure has come back from there by a full swing: only then are its two
+    /// ends known. It counts if either end is marked.
+    /// </summary>
+    private sealed class Transitions(Flash kind, int pixels, float swing)
     {
-        if (frame == 0)
-        {
-            extreme[i] = luminance;
-            return;
-        }
+        // Until a pixel has a heading, its lowest value so far stands in start and its highest in extreme.
+        private readonly float[] start = new float[pixels];
+        private readonly float[] extreme = new float[pixels];
+        private readonly bool[] startMarked = new bool[pixels];
+        private readonly bool[] extremeMarked = new bool[pixels];
+        private readonly int[] extremeFrame = new int[pixels];
+        private readonly FlashTally?[] extremeTally = new FlashTally?[pixels];
+        private readonly sbyte[] heading = new sbyte[pixels];
+        private readonly bool[] begun = new bool[pixels];
+        private readonly int[] recent = new int[pixels * Remembered];
+        private readonly int[] counted = new int[pixels];
 
-        var change = luminance - extreme[i];
-        if (heading[i] == 0 ? Math.Abs(change) < Swing : change * heading[i] > 0)
+        public void Follow(int i, int frame, float value, bool marked, FlashTally tally)
         {
-            if (heading[i] != 0)
+            if (!begun[i])
             {
-                extreme[i] = luminance;
+                begun[i] = true;
+                (start[i], startMarked[i]) = (value, marked);
+                Reach(i, frame, value, marked, tally);
+                return;
             }
 
-            return;
-        }
-
-        if (heading[i] != 0 && Math.Abs(change) < Swing)
-        {
-            return;
-        }
-
-        heading[i] = (sbyte)Math.Sign(change);
-        if (Math.Min(extreme[i], luminance) < DarkerBelow)
-        {
-            Count(i);
-        }
-
-        extreme[i] = luminance;
-    }
-
-    private void Count(int i)
-    {
-        var ring = recent.AsSpan(i * Remembered, Remembered);
-        ring[counted[i]++ % Remembered] = frame;
-        var within = 0;
-        for (var k = 0; k < Math.Min(counted[i], Remembered); k++)
-        {
-            if (frame - ring[k] < Clock.FramesPerSecond)
+            if (heading[i] == 0)
             {
-                within++;
+                if (value - start[i] >= swing)
+                {
+                    heading[i] = 1;
+                    Reach(i, frame, value, marked, tally);
+                }
+                else if (extreme[i] - value >= swing)
+                {
+                    heading[i] = -1;
+                    (start[i], startMarked[i]) = (extreme[i], extremeMarked[i]);
+                    Reach(i, frame, value, marked, tally);
+                }
+                else if (value < start[i])
+                {
+                    (start[i], startMarked[i]) = (value, marked);
+                }
+                else if (value > extreme[i])
+                {
+                    Reach(i, frame, value, marked, tally);
+                }
+
+                return;
+            }
+
+            var beyond = (value - extreme[i]) * heading[i];
+            if (beyond > 0)
+            {
+                Reach(i, frame, value, marked, tally);
+            }
+            else if (-beyond >= swing)
+            {
+                Complete(i);
+                (start[i], startMarked[i]) = (extreme[i], extremeMarked[i]);
+                heading[i] = (sbyte)-heading[i];
+                Reach(i, frame, value, marked, tally);
             }
         }
-        mostInASecond[i] = (byte)Math.Max(mostInASecond[i], within);
+
+        public void End()
+        {
+            for (var i = 0; i < pixels; i++)
+            {
+                if (heading[i] != 0)
+                {
+                    Complete(i);
+                    heading[i] = 0;
+                    (start[i], startMarked[i]) = (extreme[i], extremeMarked[i]);
+                }
+            }
+        }
+
+        public void Forget()
+        {
+            Array.Clear(begun);
+            Array.Clear(heading);
+            Array.Clear(counted);
+        }
+
+        private void Reach(int i, int frame, float value, bool marked, FlashTally tally) =>
+            (extreme[i], extremeMarked[i], extremeFrame[i], extremeTally[i]) = (value, marked, frame, tally);
+
+        private void Complete(int i)
+        {
+            if (!startMarked[i] && !extremeMarked[i])
+            {
+                return;
+            }
+
+            var frame = extremeFrame[i];
+            var ring = recent.AsSpan(i * Remembered, Remembered);
+            ring[counted[i]++ % Remembered] = frame;
+            var within = 0;
+            for (var k = 0; k < Math.Min(counted[i], Remembered); k++)
+            {
+                within += frame - ring[k] < Clock.FramesPerSecond ? 1 : 0;
+            }
+
+            extremeTally[i]!.Note(kind, i, within);
+        }
     }
 }
