@@ -8,6 +8,12 @@ namespace GlitterGrill.Desktop;
 /// <summary>The game in a window, from start to exit.</summary>
 public static class App
 {
+    /// <summary>How long a copy that holds the save may take from taking it to showing its window.</summary>
+    private static readonly TimeSpan FirstWindowOpening = TimeSpan.FromSeconds(2);
+
+    /// <summary>How long a second copy's box stays up when nobody answers it.</summary>
+    private static readonly TimeSpan BoxUnanswered = TimeSpan.FromSeconds(30);
+
     /// <param name="prepare">Lets a tool move the fresh run on before it is first shown.</param>
     /// <returns>The process's exit code.</returns>
     public static int Run(Action<Engine>? prepare = null, string? dataFolder = null)
@@ -49,10 +55,16 @@ public static class App
         }
     }
 
-    /// <summary>A second copy would write over the first one's progress, so it says so and ends without starting.</summary>
+    /// <summary>
+    /// A second copy would write over the first one's progress, so it says so and ends without starting. A copy
+    /// launched with the first one, by a double click, would show its box before the first one's window opens over it,
+    /// so the box waits for that window; and a box that nobody answers, hidden behind the game, ends the copy by itself.
+    /// </summary>
     private static unsafe int TellAlreadyOpen(string folder, ConsoleLog log)
     {
         log.Error($"{Window.Title} is already open with the save in {folder}, so this copy ends without touching it.");
+        Thread.Sleep(FirstWindowOpening);
+        using var unanswered = new Timer(_ => Environment.Exit(0), null, BoxUnanswered, Timeout.InfiniteTimeSpan);
 
         // The name stays in the box's title: some message boxes take an ampersand in the text for a shortcut key's
         // mark and hide it, while others show it as it stands.
