@@ -6,7 +6,8 @@ namespace GlitterGrill.Desktop;
 /// <summary>
 /// The ways in which the renderer puts a texture on the window. A graphics driver may build its code for each way the
 /// first time that it meets it, on the game's thread, which would hold up whichever frame of a scene first draws it.
-/// So each way is drawn once early on, one a frame, while the first scene stands still, where no one can see it.
+/// So each way that the game has not drawn yet is drawn once, one a frame, in the frames after the first picture: the
+/// opening screen stands still then, and the pixel drawn is one that the frame covers or leaves in the bars' colour.
 /// </summary>
 internal sealed unsafe class DrawingStates(SDL_Renderer* renderer, Color background) : IDisposable
 {
