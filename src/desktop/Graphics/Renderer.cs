@@ -9,10 +9,14 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, ILog log) : IDisposa
     private static readonly Color Bars = Color.Hex(0x2e1528);
 
     private readonly TextureCache textures = new(renderer, log);
+    private readonly DrawingStates states = new(renderer, Bars);
     private SDL_Vertex[] buffer = new SDL_Vertex[4096];
     private Scene? stocked;
 
     public TextureTally Textures => textures.Tally;
+
+    /// <summary>How many of the ways of drawing a texture the window has met.</summary>
+    public int WaysMet => states.Met;
 
     /// <summary>Some pictures are still being drawn in the background.</summary>
     public bool IsDrawing => textures.IsDrawing;
@@ -27,6 +31,7 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, ILog log) : IDisposa
 
         SDL_SetRenderDrawColorFloat(renderer, Bars.R, Bars.G, Bars.B, 1);
         SDL_RenderClear(renderer);
+        states.RehearseOne();
         var viewport = new SDL_Rect { x = box.X, y = box.Y, w = box.Width, h = box.Height };
         SDL_SetRenderViewport(renderer, &viewport);
 
@@ -56,7 +61,11 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, ILog log) : IDisposa
         stocked = engine.Scene;
     }
 
-    public void Dispose() => textures.Dispose();
+    public void Dispose()
+    {
+        textures.Dispose();
+        states.Dispose();
+    }
 
     private (Picture, float)[] OrderInSight(DrawList list)
     {
@@ -87,6 +96,7 @@ public sealed unsafe class Renderer(SDL_Renderer* renderer, ILog log) : IDisposa
         var copied = isUpright && IsPixelForPixel(buffer, raster.Width, raster.Height);
         SDL_SetTextureScaleMode(raster.Texture, copied ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         SDL_SetTextureBlendMode(raster.Texture, (SDL_BlendMode)(opaque ? SDL_BLENDMODE_NONE : SDL_BLENDMODE_BLEND_PREMULTIPLIED));
+        states.Use(copied, opaque, raster.Width, raster.Height);
         fixed (SDL_Vertex* first = buffer)
         {
             SDL_RenderGeometry(renderer, raster.Texture, first, vertices.Length, null, 0);

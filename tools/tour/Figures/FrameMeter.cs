@@ -26,24 +26,36 @@ internal readonly record struct FrameCost(Scene Scene, int Number, double Work, 
 /// <param name="Awaited">Textures that the frame waited to have drawn.</param>
 /// <param name="HandedBack">Times that freed memory was handed back to the system.</param>
 /// <param name="HandingBack">Milliseconds that took.</param>
+/// <param name="WaysMet">Ways of drawing a texture that the window met for the first time, which a driver may build code for.</param>
+/// <param name="Ran">Milliseconds for which the game's thread was on a processor, the driver's work on it included.</param>
+/// <param name="OthersRan">The same for all the other threads together, the driver's own among them.</param>
+/// <param name="OthersWaited">Milliseconds for which those waited for a processor that the machine gave to others.</param>
 internal readonly record struct FrameEvents(
-    int Collections, double Paused, long Compiled, long Made, double Making, long Awaited, int HandedBack, double HandingBack)
+    int Collections, double Paused, long Compiled, long Made, double Making, long Awaited, int HandedBack, double HandingBack,
+    int WaysMet, double Ran, double OthersRan, double OthersWaited)
 {
+    /// <summary>Milliseconds, summed over the threads: as long as a frame lasts.</summary>
+    private const double LongWait = 1000.0 / Clock.FramesPerSecond;
+
     /// <summary>What the frame held that can make a frame long by itself; of several, the first named here.</summary>
-    public string Cause => (Collections, Compiled, Made) switch
+    public string Cause => (Collections, Compiled, WaysMet, Made) switch
     {
-        ( > 0, _, _) => "a collection",
-        (_, > 0, _) => "a compilation",
+        ( > 0, _, _, _) => "a collection",
+        (_, > 0, _, _) => "a compilation",
+        (_, _, > 0, _) => "a way of drawing met for the first time",
         _ when Awaited > 0 => "a drawing that it waited for",
-        (_, _, > 0) => "only textures drawn beforehand",
+        (_, _, _, > 0) => "only textures drawn beforehand",
+        _ when OthersWaited > LongWait => "threads waiting for a processor",
         _ => "none of these",
     };
 
     public FrameEvents Plus(FrameEvents more) => new(Collections + more.Collections, Paused + more.Paused, Compiled + more.Compiled,
-        Made + more.Made, Making + more.Making, Awaited + more.Awaited, HandedBack + more.HandedBack, HandingBack + more.HandingBack);
+        Made + more.Made, Making + more.Making, Awaited + more.Awaited, HandedBack + more.HandedBack, HandingBack + more.HandingBack,
+        WaysMet + more.WaysMet, Ran + more.Ran, OthersRan + more.OthersRan, OthersWaited + more.OthersWaited);
 
     public override string ToString() =>
-        $"{Collections} collections pausing {Paused:0.0} ms, {Compiled} methods compiled, {Made} textures made in {Making:0.0} ms, {Awaited} awaited, memory handed back {HandedBack} times in {HandingBack:0.0} ms";
+        $"{Collections} collections pausing {Paused:0.0} ms, {Compiled} methods compiled, {WaysMet} ways of drawing met, {Made} textures made in {Making:0.0} ms, {Awaited} awaited, memory handed back {HandedBack} times in {HandingBack:0.0} ms; "
+        + $"the game's thread ran {Ran:0.0} ms, the others {OthersRan:0.0} ms, waiting {OthersWaited:0.0} ms for a processor";
 }
 
 /// <summary>Draws every frame of a run in the window, as the game's own loop does, but without waiting.</summary>
@@ -53,10 +65,11 @@ internal static class FrameMeter
     {
         var (painter, memory) = (new Painter(), new SceneMemory());
         var (began, allocated, shown, number) = (0L, 0L, default(Scene), 0);
-        var before = default(Tally);
+        var (before, threads) = (default(Tally), new ThreadTimes());
         game.Ticking += () =>
         {
             before = Tally.Now(window);
+            threads.Read();
             (allocated, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         };
         game.Ticked += () =>
@@ -70,24 +83,27 @@ internal static class FrameMeter
             var whole = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
             var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
             number = shown == game.Scene ? number + 1 : 0;
-            report(new(game.Scene, number, work, drawn, whole, bytes, Tally.Now(window).Since(before)));
+            report(new(game.Scene, number, work, drawn, whole, bytes, Tally.Now(window).Since(before, threads.Read())));
             shown = game.Scene;
             SDL.SDL3.SDL_PumpEvents();
         };
     }
 
-    private readonly record struct Tally(
-        int Collections, TimeSpan Paused, long Compiled, TextureTally Textures, (int Times, TimeSpan Took) HandedBack)
+    private readonly record struct Tally(int Collections, TimeSpan Paused, long Compiled, TextureTally Textures,
+        (int Times, TimeSpan Took) HandedBack, int WaysMet)
     {
         public static Tally Now(Window window)
         {
             return new(GC.CollectionCount(0), GC.GetTotalPauseDuration(), JitInfo.GetCompiledMethodCount(currentThread: true),
-                window.Renderer.Textures, LinuxLibraries.HandedBack);
+                window.Renderer.Textures, LinuxLibraries.HandedBack, window.Renderer.WaysMet);
         }
 
-        public FrameEvents Since(Tally before) => new(Collections - before.Collections, (Paused - before.Paused).TotalMilliseconds,
+        public FrameEvents Since(Tally before, ThreadTally threads) => new(Collections - before.Collections, (Paused - before.Paused).TotalMilliseconds,
             Compiled - before.Compiled, Textures.Made - before.Textures.Made, (Textures.Making - before.Textures.Making).TotalMilliseconds,
             Textures.Awaited - before.Textures.Awaited, HandedBack.Times - before.HandedBack.Times,
-            (HandedBack.Took - before.HandedBack.Took).TotalMilliseconds);
+            (HandedBack.Took - before.HandedBack.Took).TotalMilliseconds, WaysMet - before.WaysMet,
+            Milliseconds(threads.Ran), Milliseconds(threads.OthersRan), Milliseconds(threads.OthersWaited));
+
+        private static double Milliseconds(long nanoseconds) => nanoseconds / 1e6;
     }
 }
