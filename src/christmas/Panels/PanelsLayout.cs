@@ -87,7 +87,7 @@ public static class PanelsLayout
         }
     }
 
-    // The lock is also the button that starts the clip, so both go when the item opens.
+    /// <summary>The lock is also the button that starts the clip, so both go when the item opens.</summary>
     /// <param name="size">Of the card that it covers.</param>
     private static void AddLock(Node button, OfferWall offers, float size)
     {
