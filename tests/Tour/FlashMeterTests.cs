@@ -85,6 +85,42 @@ public class FlashMeterTests
         Assert.Equal(10, second.WorstRate(Flash.General));
     }
 
+    [Theory]
+    // A white scene and a black one in turn, six frames each for two seconds.
+    [InlineData("the game's own loads", false, false, 10)]
+    [InlineData("the tour's jumps", true, false, 0)]
+    [InlineData("the game's own loads with the tour's sheets between", false, true, 0)]
+    public void Only_what_the_game_itself_shows_is_filmed(string what, bool jumps, bool sheets, int turns)
+    {
+        var game = new Play();
+        var meter = new FlashMeter(8, 8);
+        var film = new SceneFilm(game, meter, () => Filled(game.Scene.Index == Scenes.Title ? SKColors.White : SKColors.Black));
+        for (var i = 0; i < 20; i++)
+        {
+            var scene = i % 2 == 0 ? Scenes.Title : Scenes.Hub;
+            if (sheets)
+            {
+                game.SnapScene("Sheet", "all", _ => { });
+            }
+
+            if (jumps)
+            {
+                game.JumpTo(scene);
+            }
+            else
+            {
+                game.Engine.LoadScene(scene);
+                game.Frame();
+            }
+            game.Wait(5 / 60f);
+        }
+        film.End();
+
+        var worst = film.Scenes.Max(scene => scene.Tally.WorstRate(Flash.General));
+        Assert.True(turns == worst, $"{what}: {worst} turns");
+        Assert.Equal(["MainMenu", "Main_Selection"], film.Scenes.Select(scene => scene.Title));
+    }
+
     private static SKColor[] Repeated(SKColor[] cycle) => [.. Enumerable.Range(0, 120).Select(frame => cycle[frame % cycle.Length])];
 
     private static FlashMeter Film(IEnumerable<SKColor> frames)

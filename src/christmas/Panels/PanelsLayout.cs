@@ -11,6 +11,12 @@ public static class PanelsLayout
     private const float ItemPitch = 1.38f;
     private const float PictureSize = 1.12f;
 
+    /// <summary>
+    /// The furthest that a list rolls from top to bottom. A longer list has smaller cards, so that its roll, which always
+    /// lasts a second, and a drag that follows it do not flash.
+    /// </summary>
+    private const float LongestRoll = 0.7f;
+
     /// <summary>How far the snow hangs over the top of a list.</summary>
     private const float Eaves = 0.14f;
 
@@ -62,30 +68,32 @@ public static class PanelsLayout
         var rows = (items.Count + ItemColumns - 1) / ItemColumns;
         var list = category.panel.Add($"{category.Category.Name}_Scroll").With(Mask.Rounded(Window, 0.18f));
         var content = list.Add(category.Category.KeyPrefix);
-        var overflow = Eaves + rows * ItemPitch - Window.Height;
+        var pitch = Math.Min(ItemPitch, (Window.Height + LongestRoll - Eaves) / rows);
+        var (size, overflow) = (pitch / ItemPitch, Eaves + rows * pitch - Window.Height);
         category.scroll = list.Attach(new ScrollView { Area = Window, Content = content, Overflow = overflow });
         foreach (var (i, item) in items.Index())
         {
-            var (x, y) = ((i % ItemColumns - 0.5f) * ItemPitch, Window.Top - Eaves - (i / ItemColumns + 0.5f) * ItemPitch);
-            var button = content.Add(item.Id, Art["panel/card"], x, y).With(new ClickButton(choose) { Enabled = !item.Locked });
+            var (x, y) = ((i % ItemColumns - 0.5f) * pitch, Window.Top - Eaves - (i / ItemColumns + 0.5f) * pitch);
+            var button = content.Add(item.Id, Art["panel/card"].Scaled(size), x, y).With(new ClickButton(choose) { Enabled = !item.Locked });
             if (item.Locked)
             {
-                AddLock(button, offers);
+                AddLock(button, offers, size);
                 category.ad_array.Add(button);
             }
             var spriteName = category.array[i].Name;
-            button.Add("Picture", item.Picture.Fitted(PictureSize, PictureSize));
-            button.Add("Frame", Art["panel/frame"]);
-            button.Add("Worn", Art["panel/frame"].Dyed(Accent.Green)).With(new ShownWhile(() => category.save == spriteName));
+            button.Add("Picture", item.Picture.Fitted(PictureSize * size, PictureSize * size));
+            button.Add("Frame", Art["panel/frame"].Scaled(size));
+            button.Add("Worn", Art["panel/frame"].Scaled(size).Dyed(Accent.Green)).With(new ShownWhile(() => category.save == spriteName));
         }
     }
 
-    // The lock is also the button that starts the clip, so both go when the item opens.
-    private static void AddLock(Node button, OfferWall offers)
+    /// <summary>The lock is also the button that starts the clip, so both go when the item opens.</summary>
+    /// <param name="size">Of the card that it covers.</param>
+    private static void AddLock(Node button, OfferWall offers, float size)
     {
         var cover = button.Add("Lock").Ordered(button.Order + 1)
-            .With(new ClickButton(offers.ShowRewardedVideo) { Area = Rect.Sized(ItemPitch, ItemPitch) });
-        cover.Add("Padlock", KitArt.Padlock.Scaled(0.82f), -0.42f, -0.4f);
-        cover.Add("Watch", KitArt.Button(Icon.Play).Scaled(0.52f), 0.41f, -0.41f);
+            .With(new ClickButton(offers.ShowRewardedVideo) { Area = Rect.Sized(ItemPitch * size, ItemPitch * size) });
+        cover.Add("Padlock", KitArt.Padlock.Scaled(0.82f * size), -0.42f * size, -0.4f * size);
+        cover.Add("Watch", KitArt.Button(Icon.Play).Scaled(0.52f * size), 0.41f * size, -0.41f * size);
     }
 }

@@ -78,10 +78,10 @@ public static class FillingLayout
         inlet.PlaysWhile(() => reserve.Shown && running());
     }
 
-    /// <summary>The machine rolls away and leaves the hall to the finished product.</summary>
+    /// <summary>The machine is hoisted up out of sight and leaves the hall to the finished product.</summary>
     private static void Present(Node trolley, Node stage, Node spotlight)
     {
-        trolley.MoveXTo(-9, seconds: 0.6f, Ease.InOutSine).After(0.25f);
+        trolley.MoveYTo(3.4f, seconds: 1, Ease.InOutSine).After(0.25f);
         stage.ScaleTo(FinishedSize, seconds: 0.5f, Ease.OutBack).After(0.55f);
         spotlight.ScaleTo(1.75f, seconds: 0.5f).After(0.55f);
         spotlight.MoveYTo(-0.35f, seconds: 0.5f).After(0.55f);

@@ -2,8 +2,11 @@ namespace GlitterGrill.Factory;
 
 public static class FactorySelectionLayout
 {
-    /// <summary>From one card to the next. At either end of the strip, the far card still shows its product.</summary>
-    private const float Pitch = 2.74f;
+    /// <summary>
+    /// From one card to the next: the cards' plinths meet, so that the strip's one run from end to end stays short. At
+    /// either end of the strip, the far card still shows its product.
+    /// </summary>
+    private const float Pitch = 2.66f;
 
     private const float Margin = 0.06f;
 

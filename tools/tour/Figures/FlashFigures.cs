@@ -13,47 +13,22 @@ internal static class FlashFigures
         using var scratch = new ScratchFolder();
         using var camera = new Photographer(options["out"] ?? scratch.Path, size[0], size[1]);
         var meter = new FlashMeter(size[0], size[1], options.Number("block", FlashMeter.Block));
-        var scenes = new Dictionary<string, (FlashTally Tally, int Frames)>();
-        var onSheet = false;
-
         var game = new Play();
-        game.FrameEnded += () =>
+        var film = new SceneFilm(game, meter, () => camera.Take(game), frame =>
         {
-            // The tour's own sheets are no part of the game.
-            if (game.Scene.Index < 0)
+            if (game.Scene.Title == options["frames"])
             {
-                if (!onSheet)
-                {
-                    meter.Cut();
-                }
-
-                onSheet = true;
-                return;
+                camera.Keep(game, $"{meter.Frames:00000}", frame.Copy());
             }
-
-            onSheet = false;
-            var title = game.Scene.Title;
-            var (tally, frames) = scenes.GetValueOrDefault(title, (meter.NewTally(), 0));
-            scenes[title] = (meter.Tally = tally, frames + 1);
-            var frame = camera.Take(game);
-            meter.Add(frame);
-            if (title == options["frames"])
-            {
-                camera.Keep(game, $"{meter.Frames:00000}", frame);
-            }
-            else
-            {
-                frame.Dispose();
-            }
-        };
+        });
         road.Take(game);
-        meter.End();
+        film.End();
 
         var (fieldWidth, fieldHeight) = meter.Tally.FieldInPixels;
         Figures.Print("frames", $"{meter.Frames} at {size[0]}x{size[1]} in blocks of {FlashMeter.Block}, a ten-degree field {fieldWidth}x{fieldHeight}");
         Console.WriteLine("scene: flashes a second over a quarter of a field, and the most of a field with more than three a second; the same for red");
         var over = 0;
-        foreach (var (title, (tally, frames)) in scenes)
+        foreach (var (title, tally, frames) in film.Scenes)
         {
             var (general, red) = (tally.WorstRate(Flash.General), tally.WorstRate(Flash.Red));
             over += Math.Max(general, red) > FlashMeter.AimedTurns ? 1 : 0;
@@ -64,7 +39,7 @@ internal static class FlashFigures
             }
         }
 
-        Figures.Print($"scenes over {FlashMeter.AimedTurns / 2f:0.0} flashes a second", $"{over} of {scenes.Count}");
+        Figures.Print($"scenes over {FlashMeter.AimedTurns / 2f:0.0} flashes a second", $"{over} of {film.Scenes.Count()}");
         return over == 0 ? 0 : 1;
 
         static string Flashes(int turns) => turns == FlashMeter.Remembered ? $"at least {turns / 2f:0.0}" : $"{turns / 2f:0.0}";

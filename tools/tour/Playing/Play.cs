@@ -30,6 +30,9 @@ public sealed partial class Play
     /// <summary>Raised once a frame has been checked for faults.</summary>
     public event Action? FrameEnded;
 
+    /// <summary>Raised as the tour sends the run to another scene by a jump that no child can make.</summary>
+    public event Action? Jumped;
+
     /// <summary>Raised with the label of each <see cref="Snap"/>.</summary>
     public event Action<string>? Snapped;
 
@@ -84,6 +87,7 @@ public sealed partial class Play
     public void JumpTo(int scene, Action<GameManager>? state = null)
     {
         ScenePlayer.Open(Engine, scene, state);
+        Jumped?.Invoke();
         Frame();
     }
 
