@@ -65,6 +65,28 @@ public sealed class KitchenSelectionTests
     }
 
     [Fact]
+    public void The_board_swings_bare_and_shows_its_awning_picture_and_levels_only_when_upright()
+    {
+        var game = Play.From(SceneNames.KitchenSelection);
+        string[] face = ["DonutLevels", "icon", "donut_1", "donut_20"];
+        foreach (var (tap, upright) in new[] { ("DonutBtn", true), ("Close_Button", false), ("DonutBtn", true) })
+        {
+            game.Tap(tap);
+            var board = game.Find("LevelBoard");
+            game.Wait(0.3f);
+            Assert.True(board.Angles.Z < 0);
+            Assert.DoesNotContain(face, game.IsVisible);
+            Assert.False(game.IsOpen("donut_1"));
+
+            game.Wait(0.5f);
+            Assert.Equal(upright, board.IsActiveInScene);
+            Assert.Equal(upright, face.All(game.IsVisible));
+        }
+        game.Tap("donut_1");
+        game.WaitForScene(KitchenNames.Loading);
+    }
+
+    [Fact]
     public void A_stored_key_opens_a_level_that_was_laid_out_shut()
     {
         var game = Play.From(SceneNames.KitchenSelection, save: new() { ["Fish_7"] = 1, ["pizza_8"] = 1 });

@@ -5,7 +5,7 @@ internal sealed class CoveredShops(params Node[] plots) : Behaviour
 {
     private readonly Node[] parts = [.. plots.SelectMany(plot => plot.Tree()).Where(part => part.TryGet<SpriteView>() is not null)];
 
-    protected override void OnFrame() => Show(Node.Position != SelectionManager.OpenPosition || Node.Angles.Z != 0);
+    protected override void OnFrame() => Show(!SelectionManager.IsAtRest(Node));
 
     protected override void OnDisable() => Show(true);
 

@@ -26,6 +26,9 @@ public sealed class SelectionManager : ButtonScript
 
     private Node Board => SelectionLevel.Child(0);
 
+    /// <summary>Whether the swinging part stands open and upright.</summary>
+    internal static bool IsAtRest(Node board) => board.Position == OpenPosition && board.Angles.Z == 0;
+
     public void OpenSelectionPanel()
     {
         // Nothing on the panel can be found until it is active.

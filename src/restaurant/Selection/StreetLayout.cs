@@ -77,13 +77,14 @@ public static class StreetLayout
 
         var board = panel.Add("LevelBoard", SelectionArt.Board).Scaled(PanelUnits);
         board.Position = SelectionManager.ClosedPosition;
-        foreach (var eatery in Eatery.All)
+        var levelPanels = Eatery.All.Select(eatery =>
         {
             var levels = board.Add(eatery.LevelPanel, SelectionArt.Awning(eatery)).Scaled(0);
             LevelBoard.AddLevels(levels, eatery.LevelPrefix, manager.LoadScene);
-        }
-        LevelBoard.AddPicture(board, null);
+            return levels;
+        }).ToArray();
+        var picture = LevelBoard.AddPicture(board, null);
         board.Add("Close_Button", KitArt.Button(Icon.Close), 3.72f, 2.36f).Clicks(manager.SelectionLevelClose);
-        return board;
+        return board.With(new RestingFace(picture, levelPanels));
     }
 }

@@ -6,6 +6,9 @@ public static class MarketLayout
     private const int CardOrder = 20;
     private const float RowGap = 0.9f;
 
+    /// <summary>How far above its place the product card has faded away.</summary>
+    private const float CardFadeHeight = 0.5f;
+
     /// <summary>The box that each thing is drawn in, on the shelf as in the cart.</summary>
     private const float Size = 0.8f;
 
@@ -85,7 +88,8 @@ public static class MarketLayout
     private static void AddCard(Scene scene, Stock stock)
     {
         var card = Sprite.Stack("card", Art["market/rosette"].Dyed(stock.Product.Color), stock.Product.Picture.Fitted(1.8f, 2.05f));
-        scene.Add(stock.Errand.Card, card.Shifted(0, 0.6f), ListAt.X, HM_Makeup_Market_Script.CardAwayY).Ordered(CardOrder).Hidden();
+        scene.Add(stock.Errand.Card, card.Shifted(0, 0.6f), ListAt.X, HM_Makeup_Market_Script.CardAwayY).Ordered(CardOrder).Hidden()
+            .With(new FadingAloft(CardFadeHeight));
     }
 
     private static Node AddList(Scene scene, Stock stock)
