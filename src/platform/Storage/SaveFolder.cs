@@ -121,7 +121,11 @@ internal sealed class SaveFolder(string location)
     }
 
     /// <summary>Moves what stands at the name, itself and not what a link points to, among the damaged files.</summary>
-    private string SetAside(string name) => AddDamaged(aside => Directory.Move(PathOf(name), PathOf(aside)));
+    private string SetAside(string name) => AddDamaged(aside =>
+    {
+        Directory.Move(PathOf(name), PathOf(aside));
+        CLibrary.FlushFolder(location);
+    });
 
     /// <summary>Makes a damaged file under the next number, and lets the oldest go.</summary>
     /// <returns>Its name.</returns>
