@@ -3,7 +3,7 @@ namespace GlitterGrill.Restaurant;
 /// <summary>The restaurant's loading screen: while the bar fills, a bus brings the customers to the chosen eatery.</summary>
 public static class BusRideLayout
 {
-    private const float StartX = -5;
+    private const float StartX = -2.5f;
     private const float StopX = 0.25f;
     private const float ShopX = 3.66f;
     private const float TyreRadius = 0.28f;
