@@ -12,7 +12,8 @@ internal static class FlashFigures
         var size = Array.ConvertAll((options["size"] ?? "320x180").Split('x'), int.Parse);
         using var scratch = new ScratchFolder();
         using var camera = new Photographer(options["out"] ?? scratch.Path, size[0], size[1]);
-        var meter = new FlashMeter(size[0], size[1], options.Number("block", FlashMeter.Block));
+        var block = options.Number("block", FlashMeter.Block);
+        var meter = new FlashMeter(size[0], size[1], block);
         var game = new Play();
         var film = new SceneFilm(game, meter, () => camera.Take(game), frame =>
         {
@@ -25,7 +26,7 @@ internal static class FlashFigures
         film.End();
 
         var (fieldWidth, fieldHeight) = meter.Tally.FieldInPixels;
-        Figures.Print("frames", $"{meter.Frames} at {size[0]}x{size[1]} in blocks of {FlashMeter.Block}, a ten-degree field {fieldWidth}x{fieldHeight}");
+        Figures.Print("frames", $"{meter.Frames} at {size[0]}x{size[1]} in blocks of {block}, a ten-degree field {fieldWidth}x{fieldHeight}");
         Console.WriteLine("scene: flashes a second over a quarter of a field, and the most of a field with more than three a second; the same for red");
         var over = 0;
         foreach (var (title, tally, frames) in film.Scenes)
