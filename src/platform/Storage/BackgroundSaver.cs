@@ -10,7 +10,7 @@ internal sealed class BackgroundSaver
     private readonly object gate = new();
     private readonly SaveFolder folder;
     private readonly Thread thread;
-    private (KeyValuePair<string, int>[] Values, HashSet<string> Used)? unsaved;
+    private Unsaved? unsaved;
     private bool finishing;
     private volatile string? failure;
 
@@ -30,7 +30,7 @@ internal sealed class BackgroundSaver
     {
         lock (gate)
         {
-            unsaved = (values, used);
+            unsaved = new(values, used);
             Monitor.Pulse(gate);
         }
     }
@@ -52,7 +52,7 @@ internal sealed class BackgroundSaver
         var last = false;
         while (!last)
         {
-            (KeyValuePair<string, int>[] Values, HashSet<string> Used)? values;
+            Unsaved? values;
             lock (gate)
             {
                 while (unsaved is null && !finishing)
@@ -63,14 +63,14 @@ internal sealed class BackgroundSaver
                 (values, unsaved, last) = (unsaved, null, finishing);
             }
 
-            if (values is { } waiting)
+            if (values is not null)
             {
-                Pause(TryWrite(waiting) ? PauseAfterSave : PauseAfterFailure);
+                Pause(TryWrite(values) ? PauseAfterSave : PauseAfterFailure);
             }
         }
     }
 
-    private bool TryWrite((KeyValuePair<string, int>[] Values, HashSet<string> Used) values)
+    private bool TryWrite(Unsaved values)
     {
         try
         {
@@ -101,4 +101,7 @@ internal sealed class BackgroundSaver
             }
         }
     }
+
+    /// <summary>The values to write, and the keys that the game has used, which a save too large to read back keeps first.</summary>
+    private sealed record Unsaved(KeyValuePair<string, int>[] Values, HashSet<string> Used);
 }
