@@ -68,6 +68,58 @@ public class FlashMeterTests
         Assert.Equal(6 / 20f, meter.Tally.WorstShare(Flash.General, 10), 3);
     }
 
+    public enum Pattern { SweepingBar, SweepingBarBesideAStop, BarsPathBlinking, Checkerboard }
+
+    [Theory]
+    // In 64 by 36 pixels in blocks of four, a field of 5 by 4 blocks; the bar and its path are two blocks high.
+    [InlineData("a bar sweeping to and fro, a block a frame, four times a second", Pattern.SweepingBar, 0)]
+    [InlineData("the same bar beside a band that stops halfway to black, whose one change counts", Pattern.SweepingBarBesideAStop, 1)]
+    [InlineData("the whole of its path lighting up at once, as often", Pattern.BarsPathBlinking, 8)]
+    [InlineData("a checkerboard whose squares turn opposite ways", Pattern.Checkerboard, 10)]
+    public void Only_what_turns_at_once_over_a_quarter_of_a_field_flashes(string what, Pattern pattern, int turns)
+    {
+        var meter = new FlashMeter(64, 36, block: 4);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            using var picture = new SKBitmap(64, 36, SKColorType.Rgba8888, SKAlphaType.Opaque);
+            picture.Erase(SKColors.White);
+            using (var canvas = new SKCanvas(picture))
+            {
+                using var black = new SKPaint { Color = SKColors.Black };
+                var leg = frame % 30 < 15 ? frame % 15 : 14 - frame % 15;
+                switch (pattern)
+                {
+                    case Pattern.SweepingBar:
+                        canvas.DrawRect(4 * leg, 8, 4, 8, black);
+                        break;
+                    case Pattern.SweepingBarBesideAStop:
+                        using (var band = new SKPaint { Color = frame < 110 ? Grey(0.45f) : SKColors.Black })
+                        {
+                            canvas.DrawRect(0, 16, 64, frame < 3 ? 0 : 12, band);
+                        }
+                        canvas.DrawRect(4 * leg, 8, 4, 8, black);
+                        break;
+                    case Pattern.BarsPathBlinking when frame % 15 < 2:
+                        canvas.DrawRect(0, 8, 60, 8, black);
+                        break;
+                    case Pattern.Checkerboard:
+                        for (var square = 0; square < 16 * 9; square++)
+                        {
+                            if ((square % 16 + square / 16 + frame / 6) % 2 == 0)
+                            {
+                                canvas.DrawRect(square % 16 * 4, square / 16 * 4, 4, 4, black);
+                            }
+                        }
+                        break;
+                }
+            }
+            meter.Add(picture);
+        }
+        meter.End();
+
+        Assert.True(turns == meter.Tally.WorstRate(Flash.General), $"{what}: {meter.Tally.WorstRate(Flash.General)} turns");
+    }
+
     [Fact]
     public void A_change_counts_in_the_scene_where_it_reached_its_far_end()
     {

@@ -14,12 +14,14 @@ internal enum Flash
 
 /// <summary>
 /// Counts flashes in consecutive frames, block by block. A flash is a pair of opposing transitions, and each transition is
-/// judged by its two ends once it is complete. Where flashes cover a quarter of a ten-degree field, the guidelines for
-/// screens allow at most three of each kind a second, for the sake of players whom flashing can harm.
+/// judged by its two ends once it is complete. Where flashes cover a quarter of a ten-degree field at once, the guidelines
+/// for screens allow at most three of each kind a second, for the sake of players whom flashing can harm.
 /// </summary>
 /// <remarks>
 /// A block's light is the mean of its pixels' in linear light, as the eye sums a small patch: confetti or an outline that
-/// moves across a block changes it little, a patch that lights up changes it whole.
+/// moves across a block changes it little, a patch that lights up changes it whole. A transition counts only if, in some
+/// frame while it was under way, a quarter of a field around it turned too: a flash lights an area at once, while a spoon
+/// swept to and fro turns only the few blocks under its edges in any one frame.
 /// </remarks>
 internal sealed class FlashMeter(int width, int height, int block = FlashMeter.Block)
 {
@@ -56,6 +58,9 @@ internal sealed class FlashMeter(int width, int height, int block = FlashMeter.B
     private readonly Transitions luminance = new(Flash.General, width / block * (height / block), Swing);
     private readonly Transitions red = new(Flash.Red, width / block * (height / block), RedSwing);
 
+    // The frames at which the film was cut, in order.
+    private readonly List<int> cuts = [];
+
     public int Frames { get; private set; }
 
     /// <summary>Where a transition is counted: the tally that was current when it reached its far end.</summary>
@@ -89,131 +94,28 @@ internal sealed class FlashMeter(int width, int height, int block = FlashMeter.B
         Frames++;
     }
 
-    /// <summary>Counts the transitions still under way as if each ended where it stands: the film is over.</summary>
+    /// <summary>
+    /// The film is over: counts the transitions still under way as if each ended where it stands, and notes every flash in
+    /// its tally.
+    /// </summary>
     public void End()
     {
         luminance.End();
         red.End();
+        var grid = new FlashGrid(blocks.Across, blocks.Down, Tally.Field);
+        luminance.Note(grid, Frames, cuts);
+        red.Note(grid, Frames, cuts);
     }
 
     /// <summary>Ends the film so far and forgets every pixel's history, as at a cut to pictures that are no part of it.</summary>
     public void Cut()
     {
-        End();
+        luminance.End();
+        red.End();
         luminance.Forget();
         red.Forget();
+        cuts.Add(Frames);
     }
 
     private static float ToLinear(float value) => value <= 0.04045f ? value / 12.92f : MathF.Pow((value + 0.055f) / 1.055f, 2.4f);
-
-    /// <summary>
-    /// Follows one measure of every pixel from turn to turn. A transition runs from a turning point to the furthest value
-    /// reached after it, and is complete once the measure has come back from there by a full swing: only then are its two
-    /// ends known. It counts if either end is marked.
-    /// </summary>
-    private sealed class Transitions(Flash kind, int pixels, float swing)
-    {
-        // Until a pixel has a heading, its lowest value so far stands in start and its highest in extreme.
-        private readonly float[] start = new float[pixels];
-        private readonly float[] extreme = new float[pixels];
-        private readonly bool[] startMarked = new bool[pixels];
-        private readonly bool[] extremeMarked = new bool[pixels];
-        private readonly int[] extremeFrame = new int[pixels];
-        private readonly FlashTally?[] extremeTally = new FlashTally?[pixels];
-        private readonly sbyte[] heading = new sbyte[pixels];
-        private readonly bool[] begun = new bool[pixels];
-        private readonly int[] recent = new int[pixels * Remembered];
-        private readonly int[] counted = new int[pixels];
-
-        public void Follow(int i, int frame, float value, bool marked, FlashTally tally)
-        {
-            if (!begun[i])
-            {
-                begun[i] = true;
-                (start[i], startMarked[i]) = (value, marked);
-                Reach(i, frame, value, marked, tally);
-                return;
-            }
-
-            if (heading[i] == 0)
-            {
-                if (value - start[i] >= swing)
-                {
-                    heading[i] = 1;
-                    Reach(i, frame, value, marked, tally);
-                }
-                else if (extreme[i] - value >= swing)
-                {
-                    heading[i] = -1;
-                    (start[i], startMarked[i]) = (extreme[i], extremeMarked[i]);
-                    Reach(i, frame, value, marked, tally);
-                }
-                else if (value < start[i])
-                {
-                    (start[i], startMarked[i]) = (value, marked);
-                }
-                else if (value > extreme[i])
-                {
-                    Reach(i, frame, value, marked, tally);
-                }
-
-                return;
-            }
-
-            var beyond = (value - extreme[i]) * heading[i];
-            if (beyond > 0)
-            {
-                Reach(i, frame, value, marked, tally);
-            }
-            else if (-beyond >= swing)
-            {
-                Complete(i);
-                (start[i], startMarked[i]) = (extreme[i], extremeMarked[i]);
-                heading[i] = (sbyte)-heading[i];
-                Reach(i, frame, value, marked, tally);
-            }
-        }
-
-        public void End()
-        {
-            for (var i = 0; i < pixels; i++)
-            {
-                if (heading[i] != 0)
-                {
-                    Complete(i);
-                    heading[i] = 0;
-                    (start[i], startMarked[i]) = (extreme[i], extremeMarked[i]);
-                }
-            }
-        }
-
-        public void Forget()
-        {
-            Array.Clear(begun);
-            Array.Clear(heading);
-            Array.Clear(counted);
-        }
-
-        private void Reach(int i, int frame, float value, bool marked, FlashTally tally) =>
-            (extreme[i], extremeMarked[i], extremeFrame[i], extremeTally[i]) = (value, marked, frame, tally);
-
-        private void Complete(int i)
-        {
-            if (!startMarked[i] && !extremeMarked[i])
-            {
-                return;
-            }
-
-            var frame = extremeFrame[i];
-            var ring = recent.AsSpan(i * Remembered, Remembered);
-            ring[counted[i]++ % Remembered] = frame;
-            var within = 0;
-            for (var k = 0; k < Math.Min(counted[i], Remembered); k++)
-            {
-                within += frame - ring[k] < Clock.FramesPerSecond ? 1 : 0;
-            }
-
-            extremeTally[i]!.Note(kind, i, within);
-        }
-    }
 }
