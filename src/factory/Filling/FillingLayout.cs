@@ -33,7 +33,7 @@ public static class FillingLayout
             machine.AddStream(name, 0, NozzleY, belt, FactoryArt.Cream, width: 0.13f).Sounding(Sounds.ThickPour).Get<Pour>());
         Pour[] pours = [.. streams.Values];
         bool Running() => Array.Exists(pours, stream => stream.IsPlaying);
-        machine.AddNeedle(-1.84f, 1.6f, Running);
+        machine.AddNeedle(-1.424f, 1.568f, Running);
         AddTopUp(tank, colour, Running);
         stage.While(() => colour.Scale.Y == 0 && !Running(), _ => Present(trolley, stage, spotlight));
 
