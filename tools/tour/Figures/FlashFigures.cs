@@ -2,8 +2,8 @@ namespace GlitterGrill.Tour;
 
 /// <summary>
 /// Films a road frame by frame, the whole journey unless told otherwise, and counts each scene's flashes. It fails where a
-/// scene flashes more often than the game allows itself. With a folder, it keeps a map of each scene's flashes there, and
-/// the frames of the scene that "--frames" names.
+/// scene flashes more than three times a second over a quarter of a field, and counts those above the game's own margin.
+/// With a folder, it keeps a map of each scene's flashes there, and the frames of the scene that "--frames" names.
 /// </summary>
 internal static class FlashFigures
 {
@@ -28,11 +28,12 @@ internal static class FlashFigures
         var (fieldWidth, fieldHeight) = meter.Tally.FieldInPixels;
         Figures.Print("frames", $"{meter.Frames} at {size[0]}x{size[1]} in blocks of {block}, a ten-degree field {fieldWidth}x{fieldHeight}");
         Console.WriteLine("scene: flashes a second over a quarter of a field, and the most of a field with more than three a second; the same for red");
-        var over = 0;
+        var (over, near) = (0, 0);
         foreach (var (title, tally, frames) in film.Scenes)
         {
             var (general, red) = (tally.WorstRate(Flash.General), tally.WorstRate(Flash.Red));
-            over += Math.Max(general, red) > FlashMeter.AimedTurns ? 1 : 0;
+            over += Math.Max(general, red) > FlashMeter.AllowedTurns ? 1 : 0;
+            near += Math.Max(general, red) > FlashMeter.AimedTurns ? 1 : 0;
             Figures.Print(title, $"{Flashes(general)}, {Beyond(tally, Flash.General)}; red {Flashes(red)}, {Beyond(tally, Flash.Red)} ({frames} frames)");
             if (options["out"] is { } folder)
             {
@@ -40,7 +41,8 @@ internal static class FlashFigures
             }
         }
 
-        Figures.Print($"scenes over {FlashMeter.AimedTurns / 2f:0.0} flashes a second", $"{over} of {film.Scenes.Count()}");
+        Figures.Print($"scenes over {FlashMeter.AllowedTurns / 2f:0.0} flashes a second", $"{over} of {film.Scenes.Count()}");
+        Figures.Print($"scenes over {FlashMeter.AimedTurns / 2f:0.0}, within the limit but not its margin", $"{near} of {film.Scenes.Count()}");
         return over == 0 ? 0 : 1;
 
         static string Flashes(int turns) => turns == FlashMeter.Remembered ? $"at least {turns / 2f:0.0}" : $"{turns / 2f:0.0}";

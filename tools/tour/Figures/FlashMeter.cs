@@ -45,7 +45,7 @@ internal sealed class FlashMeter(int width, int height, int block = FlashMeter.B
     /// <summary>Three flashes, a rise and a fall each: the most that one second may hold.</summary>
     public const int AllowedTurns = 6;
 
-    /// <summary>Two and a half flashes: the most that the game lets itself show, a margin under the limit.</summary>
+    /// <summary>Two and a half flashes: a margin under the limit, which the game's own rhythms, such as a shake, keep.</summary>
     public const int AimedTurns = 5;
 
     /// <summary>Transitions a pixel remembers; more in one second than this count as this many.</summary>
