@@ -25,29 +25,18 @@ internal sealed class FlashTally(int width, int height, int block)
     /// <summary>The share of the worst ten-degree field whose blocks turned at least so often within one second.</summary>
     public float WorstShare(Flash kind, int transitions)
     {
-        // Counts of such blocks above and left of each corner, so that any field's count takes four looks.
-        var (most, field, stride) = (mostInASecond[(int)kind], Field, width + 1);
-        var above = new int[stride * (height + 1)];
-        for (var y = 0; y < height; y++)
-        {
-            for (var (x, row) = (0, 0); x < width; x++)
-            {
-                row += most[y * width + x] >= transitions ? 1 : 0;
-                above[(y + 1) * stride + x + 1] = above[y * stride + x + 1] + row;
-            }
-        }
-
-        int Corner(int x, int y) => above[y * stride + x];
+        var most = mostInASecond[(int)kind];
+        var counts = new FieldCounts(width, height, Field);
+        counts.Mark(block => most[block] >= transitions);
         var worst = 0;
-        for (var y = 0; y + field.Height <= height; y++)
+        for (var y = 0; y < counts.Places.Down; y++)
         {
-            for (var x = 0; x + field.Width <= width; x++)
+            for (var x = 0; x < counts.Places.Across; x++)
             {
-                var inside = Corner(x + field.Width, y + field.Height) - Corner(x, y + field.Height) - Corner(x + field.Width, y) + Corner(x, y);
-                worst = Math.Max(worst, inside);
+                worst = Math.Max(worst, counts.Inside(x, y));
             }
         }
-        return (float)worst / (field.Width * field.Height);
+        return (float)worst / (counts.Field.Width * counts.Field.Height);
     }
 
     /// <summary>The most transitions within one second that covered a quarter of some ten-degree field.</summary>
