@@ -186,7 +186,7 @@ internal sealed class Transitions(Flash kind, int pixels, float swing)
         }
 
         var arrived = extremeFrame[i];
-        for (var k = 1; k < Math.Min(steps[i], Steps); k++)
+        for (var k = 0; k < Math.Min(steps[i], Steps); k++)
         {
             var at = i * Steps + (steps[i] - 1 - k) % Steps;
             if (Math.Abs(stepValues[at] - extreme[i]) > swing / 2)
