@@ -32,8 +32,9 @@ internal static class FlashFigures
         foreach (var (title, tally, frames) in film.Scenes)
         {
             var (general, red) = (tally.WorstRate(Flash.General), tally.WorstRate(Flash.Red));
-            over += Math.Max(general, red) > FlashMeter.AllowedTurns ? 1 : 0;
-            near += Math.Max(general, red) > FlashMeter.AimedTurns ? 1 : 0;
+            var worst = Math.Max(general, red);
+            over += worst > FlashMeter.AllowedTurns ? 1 : 0;
+            near += worst is > FlashMeter.AimedTurns and <= FlashMeter.AllowedTurns ? 1 : 0;
             Figures.Print(title, $"{Flashes(general)}, {Beyond(tally, Flash.General)}; red {Flashes(red)}, {Beyond(tally, Flash.Red)} ({frames} frames)");
             if (options["out"] is { } folder)
             {
