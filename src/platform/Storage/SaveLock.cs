@@ -123,7 +123,7 @@ public sealed class SaveLock : IDisposable
                     // Something took the name between the look and the opening.
                     continue;
                 }
-                catch (UnauthorizedAccessException)
+                catch (UnauthorizedAccessException) when (CannotBeOpened())
                 {
                     // Another user's lock in the player's own folder: only setting it aside makes the folder usable.
                     SetAsideWhile(CannotBeOpened);
