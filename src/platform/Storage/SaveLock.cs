@@ -73,18 +73,13 @@ public sealed class SaveLock : IDisposable
                 return !lost;
             }
 
+            // Where it cannot be taken again, the line has been said once, and play goes on unguarded.
             var answer = TryTake(out var again);
+            file.Dispose();
+            (file, lost) = (again, answer == CLibrary.Answer.HeldElsewhere);
             if (answer == CLibrary.Answer.Taken)
             {
-                file.Dispose();
-                file = again;
                 log.Error($"The lock of the save in {folder} was taken away while the game played, and is taken again.");
-            }
-            else if (answer == CLibrary.Answer.HeldElsewhere)
-            {
-                lost = true;
-                file.Dispose();
-                file = null;
             }
 
             return !lost;
@@ -169,12 +164,16 @@ public sealed class SaveLock : IDisposable
     /// <summary>Whether the name still leads to the file that was opened, where the system can tell.</summary>
     private bool StillAtTheName(SafeFileHandle opened)
     {
-        if (CLibrary.IdentityOf(opened) is not { } held)
+        try
         {
+            return CLibrary.IdentityOf(opened) is not { } held
+                || (CLibrary.EntryAt(PathOfLock, out var standing) == CLibrary.Entry.OrdinaryFile && standing == held);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A folder that can no longer be searched cannot be locked again either.
             return true;
         }
-
-        return CLibrary.EntryAt(PathOfLock, out var standing) == CLibrary.Entry.OrdinaryFile && standing == held;
     }
 
     private bool CannotBeOpened()
