@@ -133,6 +133,17 @@ public sealed class SaveFolderTests : FileTest
         Assert.All(Errors, line => Assert.Contains("of its keys, the least needed,", line));
     }
 
+    [Fact]
+    public void Every_key_that_the_whole_journey_reads_is_one_that_a_save_cut_to_size_keeps_first()
+    {
+        var game = new Play();
+        new AllRoad().Take(game);
+        var gamesKeys = SaveKeys.All();
+        Assert.Equal("consent", gamesKeys[0]);
+        Assert.Empty(game.Save.Read.Except(gamesKeys));
+        Assert.Empty(game.Save.Values.Keys.Except(gamesKeys));
+    }
+
     /// <returns>What must stay open while the game plays: a socket's file goes when it closes.</returns>
     private Socket? Place(string path, string odd)
     {

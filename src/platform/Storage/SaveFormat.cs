@@ -13,8 +13,8 @@ internal static class SaveFormat
 
     /// <summary>
     /// Never larger than <see cref="SmallFile.MostBytes"/>, which is all that is read back: indented where that fits,
-    /// else on one line, else without the largest of the keys that are not the game's, and then of the game's own,
-    /// until it fits.
+    /// else on one line, else without the keys that are not the game's, the largest first, and then without the
+    /// game's own, the least needed first, until it fits.
     /// </summary>
     /// <param name="used">Keys that the game has asked for or set, and so its own.</param>
     /// <param name="gamesKeys">Every key that the game can read, the most needed first; asked for only when it is needed.</param>
