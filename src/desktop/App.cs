@@ -33,7 +33,7 @@ public static class App
         try
         {
             using var window = new Window(log);
-            using var preferences = new PreferencesFile(folder, log);
+            using var preferences = new PreferencesFile(folder, log, saveLock, SaveKeys.All);
 
             // Only now: until the save is read, a request to end loses nothing, and must end even a read that stalls.
             using var interrupt = QuitOn(PosixSignal.SIGINT);

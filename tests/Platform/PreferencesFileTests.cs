@@ -50,8 +50,10 @@ public sealed class PreferencesFileTests : FileTest
     [InlineData("{\"oven\": 2, \"coins\": 12", 2)]
     [InlineData("{\"oven\": 2} and more", 2)]
     [InlineData("{\"coins\": \"many\", \"a\": {\"coins\": 1}, \"b\": 1.5, \"c\": 9999999999, \"oven\": 2}", 2)]
+    [InlineData("{\"coins\": 1, \"deep\": [deep], \"oven\": 2}", 2)] // Nested far deeper than a reader goes by default.
     public void A_damaged_save_is_set_aside_and_all_that_can_be_kept_is_kept(string damaged, int oven)
     {
+        damaged = damaged.Replace("[deep]", new string('[', 1000) + new string(']', 1000), StringComparison.Ordinal);
         using (var first = Open())
         {
             first["coins"] = 125;
@@ -82,21 +84,23 @@ public sealed class PreferencesFileTests : FileTest
     }
 
     [Fact]
-    public void Of_damaged_files_that_cannot_be_repaired_the_three_newest_are_kept()
+    public void Of_damaged_files_that_cannot_be_repaired_each_is_kept_once_and_the_three_newest_stay()
     {
         // A save that another program keeps to itself cannot be replaced.
         File.WriteAllText(Save, "{}");
         using var held = File.Open(Save, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
-        File.WriteAllText(PathOf("preferences.last-good.json"), "{\"coins\": 7,");
-        for (var launch = 0; launch < 5; launch++)
+        string[] copies = ["{\"coins\": 3,", "{\"coins\": 4,", "{\"coins\": 5,", "{\"coins\": 6,", "{\"coins\": 7,", "{\"coins\": 7,"];
+        foreach (var copy in copies)
         {
+            File.WriteAllText(PathOf("preferences.last-good.json"), copy);
             using var preferences = Open();
-            Assert.Equal(7, preferences["coins"]);
+            Assert.Equal(copy[^2] - '0', preferences["coins"]);
         }
 
         Assert.Equal(
             ["preferences.damaged-3.json", "preferences.damaged-4.json", "preferences.damaged-5.json"],
             Directory.GetFiles(Folder, "*damaged*").Select(Path.GetFileName).Order());
+        Assert.Equal(copies[2..5], Directory.GetFiles(Folder, "*damaged*").Order().Select(File.ReadAllText));
     }
 
     [Theory]

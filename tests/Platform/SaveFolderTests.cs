@@ -15,6 +15,8 @@ public sealed class SaveFolderTests : FileTest
 
     private string Copy => Path.Combine(Game, "preferences.last-good.json");
 
+    private string Damaged(string number) => Path.Combine(Game, $"preferences.damaged-{number}.json");
+
     [Theory]
     [InlineData("preferences.lock", "a pipe")]
     [InlineData("preferences.lock", "a link outside")]
@@ -54,35 +56,56 @@ public sealed class SaveFolderTests : FileTest
         Assert.Equal([Game], Directory.GetFileSystemEntries(Folder));
     }
 
-    [Fact]
-    public void Damaged_files_are_numbered_on_after_a_name_given_by_hand_at_the_last_number()
+    [Theory]
+    [InlineData("2147483647", "1 2 3")] // A name given by hand at the last number.
+    [InlineData("2147483645/ 2147483646/ 2147483647/", "1/ 2/ 3/ 4 5")] // Folders are kept whole, and not counted.
+    [InlineData("1 2 3 4", "4 5 6")] // One too many, as a kill while setting aside leaves.
+    public void Damaged_files_keep_their_order_and_the_newest_three_stay_whatever_numbers_stand(string earlier, string kept)
     {
         Directory.CreateDirectory(Game);
-        File.WriteAllText(Path.Combine(Game, $"preferences.damaged-{int.MaxValue}.json"), "earlier");
-        foreach (var damaged in new[] { "{\"coin\": 5,", "{\"coin\": 6," })
+        foreach (var entry in earlier.Split(' '))
+        {
+            if (entry.EndsWith('/'))
+            {
+                Directory.CreateDirectory(Damaged(entry.TrimEnd('/')));
+            }
+            else
+            {
+                File.WriteAllText(Damaged(entry), $"earlier {entry}");
+            }
+        }
+
+        string[] texts = ["{\"coin\": 5,", "{\"coin\": 6,"];
+        foreach (var damaged in texts)
         {
             File.WriteAllText(Save, damaged);
             new PreferencesFile(Game, Log).Dispose();
         }
 
-        Assert.Equal(
-            ["preferences.damaged-1.json", "preferences.damaged-2.json", "preferences.damaged-3.json"],
-            Directory.GetFiles(Game, "*damaged*").Select(Path.GetFileName).Order());
-        Assert.Equal(
-            ["earlier", "{\"coin\": 5,", "{\"coin\": 6,"],
-            Directory.GetFiles(Game, "*damaged*").Order().Select(File.ReadAllText));
+        var left = Directory.GetFileSystemEntries(Game, "*damaged*")
+            .Select(path => (Number: int.Parse(path.Split('-', '.')[^2]), Folder: Directory.Exists(path)))
+            .Order()
+            .Select(entry => entry.Folder ? $"{entry.Number}/" : $"{entry.Number}");
+        Assert.Equal(kept, string.Join(' ', left));
+        var files = kept.Split(' ').Where(entry => !entry.EndsWith('/')).ToArray();
+        Assert.Equal(texts, files[^2..].Select(number => File.ReadAllText(Damaged(number))));
         Assert.DoesNotContain(Errors, line => line.Contains("cannot", StringComparison.Ordinal));
+        Assert.Equal(5, new PreferencesFile(Game, Log)["coin"]);
     }
 
     [Theory]
     [InlineData("key", false, true)]
     [InlineData("cl\u00e9", false, true)]
     [InlineData("\U0001F354", false, false)] // Written back escaped, at three times its size.
+    [InlineData("\u0085", false, false)] // Shorter than "consent" in letters, longer once escaped.
     [InlineData("key", true, false)] // A new key of the game's takes it past what is read.
-    public void A_save_that_fills_what_is_read_is_written_so_that_it_is_read_again(string stem, bool grows, bool keepsAll)
+    public void A_save_that_fills_what_is_read_is_written_so_that_it_is_read_again_with_all_the_games_keys(
+        string stem, bool grows, bool keepsAll)
     {
+        // The game reads none of its keys but the coins this time: its other rooms are not opened.
+        const string UnopenedRoom = "Necklace_Containersnowflake";
         Directory.CreateDirectory(Game);
-        var text = new StringBuilder("{\"consent\":1,\"coin\":500");
+        var text = new StringBuilder($"{{\"consent\":1,\"coin\":500,\"{UnopenedRoom}\":1");
         var (last, size) = (-1, text.Length);
         while ($",\"{stem}{last + 1}\":1" is var entry && size + Encoding.UTF8.GetByteCount(entry) + 1 <= 1 << 20)
         {
@@ -93,7 +116,7 @@ public sealed class SaveFolderTests : FileTest
 
         File.WriteAllText(Save, text.Append('}').ToString());
         Assert.InRange(new FileInfo(Save).Length, (1 << 20) - 20, 1 << 20);
-        using (var first = new PreferencesFile(Game, Log))
+        using (var first = new PreferencesFile(Game, Log, gamesKeys: SaveKeys.All))
         {
             Assert.Equal(500, first["coin"]);
             first["coin"] = 501;
@@ -104,9 +127,21 @@ public sealed class SaveFolderTests : FileTest
         }
 
         using var next = new PreferencesFile(Game, Log);
-        Assert.Equal((1, 501, grows ? 1 : 0), (next["consent"], next["coin"], next["nailpaint1"]));
+        Assert.Equal((1, 501, 1, grows ? 1 : 0), (next["consent"], next["coin"], next[UnopenedRoom], next["nailpaint1"]));
         Assert.Equal(keepsAll ? 1 : 0, next[$"{stem}{last}"]);
-        Assert.Empty(Errors);
+        Assert.Equal(keepsAll ? 0 : 1, Errors.Count);
+        Assert.All(Errors, line => Assert.Contains("of its keys, the least needed,", line));
+    }
+
+    [Fact]
+    public void Every_key_that_the_whole_journey_reads_is_one_that_a_save_cut_to_size_keeps_first()
+    {
+        var game = new Play();
+        new AllRoad().Take(game);
+        var gamesKeys = SaveKeys.All();
+        Assert.Equal("consent", gamesKeys[0]);
+        Assert.Empty(game.Save.Read.Except(gamesKeys));
+        Assert.Empty(game.Save.Values.Keys.Except(gamesKeys));
     }
 
     /// <returns>What must stay open while the game plays: a socket's file goes when it closes.</returns>

@@ -50,6 +50,70 @@ public sealed class SaveLockTests : FileTest
         Assert.Empty(Errors);
     }
 
+    [Theory]
+    [InlineData("removed", true)]
+    [InlineData("a pipe", true)]
+    [InlineData("a new file", true)]
+    [InlineData("a new file that another copy holds", false)]
+    public void A_lock_taken_away_during_play_is_taken_again_at_the_next_look(string replaced, bool keeps)
+    {
+        var lockFile = PathOf("preferences.lock");
+        using var game = SaveLock.Take(Folder, Log);
+        Assert.True(game?.IsHeld);
+        Assert.True(game!.Keep());
+        File.Delete(lockFile);
+        if (replaced == "a pipe")
+        {
+            Assert.Equal(0, Run("mkfifo", lockFile));
+        }
+        else if (replaced != "removed")
+        {
+            File.WriteAllText(lockFile, "");
+        }
+
+        using var other = replaced.EndsWith("holds", StringComparison.Ordinal) ? SaveLock.Take(Folder, Log) : null;
+        Assert.Equal(keeps, game.Keep());
+        Assert.Equal(keeps, game.IsHeld);
+        Assert.Null(keeps ? SaveLock.Take(Folder, Log) : null);
+        Assert.Equal(keeps ? 1 : 0, Errors.Count);
+    }
+
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a link")]
+    public async Task Two_copies_started_together_on_an_odd_lock_give_one_game_and_one_refusal(string odd)
+    {
+        var lockFile = PathOf("preferences.lock");
+        for (var round = 0; round < 20; round++)
+        {
+            File.Delete(lockFile);
+            if (odd == "a pipe")
+            {
+                Assert.Equal(0, Run("mkfifo", lockFile));
+            }
+            else
+            {
+                File.CreateSymbolicLink(lockFile, PathOf("elsewhere"));
+            }
+
+            using var start = new Barrier(2);
+            var copies = await Task.WhenAll(Enumerable.Range(0, 2).Select(_ => Task.Run(() =>
+            {
+                start.SignalAndWait();
+                return SaveLock.Take(Folder, Log);
+            })));
+            Assert.Equal([false, true], copies.Select(copy => copy is not null).Order());
+            Assert.True(copies.Single(copy => copy is not null)!.IsHeld);
+            foreach (var copy in copies)
+            {
+                copy?.Dispose();
+            }
+        }
+
+        Assert.Empty(Errors);
+        Assert.Equal(3, Directory.GetFileSystemEntries(Folder, "*damaged*").Length);
+    }
+
     [Fact]
     public void A_folder_that_cannot_hold_a_lock_is_played_in_unguarded_with_one_line()
     {

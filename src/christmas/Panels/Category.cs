@@ -14,4 +14,7 @@ public sealed record Item(string Id, Sprite Worn, Sprite Picture, bool Locked = 
 public sealed record Category(string Name, string KeyPrefix, string ItemPrefix, Sprite Icon, IReadOnlyList<Item> Items)
 {
     public Sprite[] Sprites { get; } = [.. Items.Select(item => item.Worn.Named(ItemPrefix + item.Id))];
+
+    /// <summary>The keys of its locked items, each 1 once its clip was watched.</summary>
+    public IEnumerable<string> UnlockKeys => Items.Where(item => item.Locked).Select(item => KeyPrefix + item.Id);
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace GlitterGrill.Platform;
 
 /// <summary>Writes the newest values on a thread of its own, so that no frame waits for the disk.</summary>
@@ -7,22 +9,31 @@ internal sealed class BackgroundSaver
     private static readonly TimeSpan PauseAfterSave = TimeSpan.FromMilliseconds(100);
     private static readonly TimeSpan PauseAfterFailure = TimeSpan.FromSeconds(1);
 
+    // How often the lock is looked at while nothing is saved, so that a second launch is refused soon after it was
+    // taken away.
+    private static readonly TimeSpan LockLook = TimeSpan.FromSeconds(1);
+
     private readonly object gate = new();
     private readonly SaveFolder folder;
+    private readonly SaveLock? guard;
+    private readonly Func<IReadOnlyList<string>> gamesKeys;
     private readonly Thread thread;
+    private readonly ConcurrentQueue<string> lines = new();
     private Unsaved? unsaved;
     private bool finishing;
-    private volatile string? failure;
+    private bool failed, shortened, overtaken;
 
-    public BackgroundSaver(SaveFolder folder)
+    /// <param name="guard">The folder's lock, looked at before each save.</param>
+    /// <param name="gamesKeys">Every key that the game can read, which a save too large to read back keeps first.</param>
+    public BackgroundSaver(SaveFolder folder, SaveLock? guard, Func<IReadOnlyList<string>> gamesKeys)
     {
-        this.folder = folder;
+        (this.folder, this.guard, this.gamesKeys) = (folder, guard, gamesKeys);
         thread = new Thread(Run) { Name = "Preferences", IsBackground = true };
         thread.Start();
     }
 
-    /// <summary>A line for the log, once a save has failed.</summary>
-    public string? Failure => failure;
+    /// <summary>Lines for the log, each said once: a failed save, keys left out, the folder taken by another copy.</summary>
+    public ConcurrentQueue<string> Lines => lines;
 
     /// <summary>Takes the place of any values that are still waiting.</summary>
     /// <param name="used">The keys that the game has used, which a save too large to read back keeps first.</param>
@@ -55,9 +66,9 @@ internal sealed class BackgroundSaver
             Unsaved? values;
             lock (gate)
             {
-                while (unsaved is null && !finishing)
+                if (unsaved is null && !finishing)
                 {
-                    Monitor.Wait(gate);
+                    Monitor.Wait(gate, LockLook);
                 }
 
                 (values, unsaved, last) = (unsaved, null, finishing);
@@ -67,19 +78,39 @@ internal sealed class BackgroundSaver
             {
                 Pause(TryWrite(values) ? PauseAfterSave : PauseAfterFailure);
             }
+            else if (!last)
+            {
+                StillHeld();
+            }
         }
     }
 
+    /// <returns>False where it is to be tried again.</returns>
     private bool TryWrite(Unsaved values)
     {
+        if (!StillHeld())
+        {
+            return true;
+        }
+
         try
         {
-            folder.Write(values.Values, values.Used);
+            if (folder.Write(values.Values, values.Used, gamesKeys) is > 0 and var leftOut && !shortened)
+            {
+                shortened = true;
+                lines.Enqueue($"The save in {folder.Location} leaves out {leftOut} of its keys, the least needed, so that it is read back whole.");
+            }
+
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            failure ??= $"Progress cannot be saved in {folder.Location}; play goes on. {e.Message}";
+            if (!failed)
+            {
+                failed = true;
+                lines.Enqueue($"Progress cannot be saved in {folder.Location}; play goes on, and saving is tried again. {e.Message}");
+            }
+
             lock (gate)
             {
                 unsaved ??= values;
@@ -87,6 +118,18 @@ internal sealed class BackgroundSaver
 
             return false;
         }
+    }
+
+    /// <summary>Once another copy of the game has taken the folder, this one writes nothing more there.</summary>
+    private bool StillHeld()
+    {
+        if (!overtaken && guard?.Keep() == false)
+        {
+            overtaken = true;
+            lines.Enqueue($"Another copy of the game took the save in {folder.Location} after its lock was taken away; this copy's progress is no longer saved.");
+        }
+
+        return !overtaken;
     }
 
     /// <summary>Only <see cref="Finish"/> cuts a pause short.</summary>

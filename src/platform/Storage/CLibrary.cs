@@ -17,20 +17,22 @@ public static unsafe class CLibrary
     internal enum Answer { Taken, HeldElsewhere, NotLocking }
 
     private const int WriteOnly = 1, SharedLock = 1, ExclusiveLock = 2, WithoutWaiting = 4;
-    private const int NoEntry = 2, NoAccess = 13, NoFolder = 20, Invalid = 22;
+    private const int NoEntry = 2, NoDevice = 6, NoAccess = 13, NoFolder = 20, IsFolder = 21, Invalid = 22, ReadOnlyDisk = 30;
     private const int TypeMask = 0xF000, OrdinaryType = 0x8000;
 
     // Linux: statx's fields lie at the same places on every processor, where those of stat do not.
-    private const int FromWorkingFolder = -100, NotFollowingLinks = 0x100, AskForType = 1, StatxTypeAt = 28;
+    private const int FromWorkingFolder = -100, NotFollowingLinks = 0x100, OfTheFileItself = 0x1000;
+    private const int AskForType = 1, AskForInode = 0x100, StatxTypeAt = 28, StatxInodeAt = 32, StatxDeviceAt = 136;
 
-    // macOS: stat with 64-bit inode numbers, the only one on Apple silicon, has its type at the same place everywhere.
-    private const int StatTypeAt = 4;
+    // macOS: stat with 64-bit inode numbers, the only one on Apple silicon, has its fields at the same places everywhere.
+    private const int StatTypeAt = 4, StatInodeAt = 8, StatDeviceAt = 0;
 
     private static readonly Numbers Linux = new(
         NoFollow: RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le ? 0x8000 : 0x20000,
-        NoWait: 0x800, CloseOnExec: 0x80000, WouldBlock: 11, NoSystemCall: 38);
+        NoWait: 0x800, CloseOnExec: 0x80000, WouldBlock: 11, TooManyLinks: 40);
 
-    private static readonly Numbers Mac = new(NoFollow: 0x100, NoWait: 0x4, CloseOnExec: 0x1000000, WouldBlock: 35, NoSystemCall: 78);
+    private static readonly Numbers Mac = new(
+        NoFollow: 0x100, NoWait: 0x4, CloseOnExec: 0x1000000, WouldBlock: 35, TooManyLinks: 62);
 
     private static readonly Numbers Is = OperatingSystem.IsMacOS() ? Mac : Linux;
 
@@ -42,8 +44,8 @@ public static unsafe class CLibrary
     // error number that it set before the runtime may change it.
     private static readonly bool HasOpen = Has("open"), HasLock = Has("flock"), HasFlush = Has("fsync");
     private static readonly bool HasStatx = OperatingSystem.IsLinux() && Has("statx");
-    private static readonly bool HasWideLstat = OperatingSystem.IsMacOS() && Has("lstat$INODE64");
-    private static readonly bool HasLstat = OperatingSystem.IsMacOS() && (HasWideLstat || Has("lstat"));
+    private static readonly bool HasWideLstat = OperatingSystem.IsMacOS() && Has("lstat$INODE64") && Has("fstat$INODE64");
+    private static readonly bool HasLstat = OperatingSystem.IsMacOS() && (HasWideLstat || (Has("lstat") && Has("fstat")));
 
     /// <summary>What <c>flock</c> answers when another process holds the lock.</summary>
     internal static int WouldBlock => Is.WouldBlock;
@@ -55,13 +57,16 @@ public static unsafe class CLibrary
     private static bool Has(string name) => Export(name) != 0;
 
     /// <exception cref="UnauthorizedAccessException">The folder that holds the name cannot be searched.</exception>
-    internal static Entry EntryAt(string path)
+    internal static Entry EntryAt(string path) => EntryAt(path, out _);
+
+    /// <param name="identity">Of what stands at the name, where the system tells it.</param>
+    internal static Entry EntryAt(string path, out FileIdentity? identity)
     {
         var status = stackalloc byte[256];
         int result, error;
         fixed (byte* name = NameOf(path))
         {
-            result = HasStatx ? Statx(FromWorkingFolder, name, NotFollowingLinks, AskForType, status)
+            result = HasStatx ? Statx(FromWorkingFolder, name, NotFollowingLinks, AskForType | AskForInode, status)
                 : HasWideLstat ? WideLstat(name, status)
                 : HasLstat ? Lstat(name, status) : -1;
             error = Marshal.GetLastPInvokeError();
@@ -69,17 +74,19 @@ public static unsafe class CLibrary
 
         if (result == 0)
         {
+            identity = IdentityIn(status);
             var type = *(ushort*)(status + (HasStatx ? StatxTypeAt : StatTypeAt)) & TypeMask;
             return type == OrdinaryType ? Entry.OrdinaryFile : Entry.Other;
         }
 
-        // A system call that a sandbox forbids, or an older kernel lacks, is left to the runtime.
-        if ((HasStatx || HasLstat) && error != Is.NoSystemCall)
+        identity = null;
+        if ((HasStatx || HasLstat) && error is NoEntry or NoFolder)
         {
-            return error is NoEntry or NoFolder ? Entry.Missing : throw Failure(path, error);
+            return Entry.Missing;
         }
 
-        // The runtime's view never follows a link either, but takes a pipe, a socket or a device for a file.
+        // Any other failure, such as a call that a sandbox forbids or an older kernel lacks, is left to the runtime.
+        // Its view never follows a link either, but takes a pipe, a socket or a device for a file.
         try
         {
             return (File.GetAttributes(path) & (FileAttributes.Directory | FileAttributes.ReparsePoint | FileAttributes.Device)) != 0
@@ -90,6 +97,23 @@ public static unsafe class CLibrary
             return Entry.Missing;
         }
     }
+
+    /// <summary>Which file an open handle holds, so that it can be told whether a name still leads to it.</summary>
+    /// <returns>Null where the system does not tell.</returns>
+    internal static FileIdentity? IdentityOf(SafeFileHandle file)
+    {
+        var status = stackalloc byte[256];
+        var descriptor = (int)file.DangerousGetHandle();
+        byte none = 0;
+        var result = HasStatx ? Statx(descriptor, &none, OfTheFileItself, AskForType | AskForInode, status)
+            : HasWideLstat ? WideFstat(descriptor, status)
+            : HasLstat ? Fstat(descriptor, status) : -1;
+        return result == 0 ? IdentityIn(status) : null;
+    }
+
+    private static FileIdentity IdentityIn(byte* status) => HasStatx
+        ? new(((ulong)*(uint*)(status + StatxDeviceAt) << 32) | *(uint*)(status + StatxDeviceAt + 4), *(ulong*)(status + StatxInodeAt))
+        : new(*(uint*)(status + StatDeviceAt), *(ulong*)(status + StatInodeAt));
 
     /// <summary>Opens a file without following a link at its name, and without waiting on a pipe.</summary>
     /// <returns>Null where the call is not bound.</returns>
@@ -102,6 +126,10 @@ public static unsafe class CLibrary
 
         return Opened(path, (forWriting ? WriteOnly : 0) | Is.NoFollow | Is.NoWait | Is.CloseOnExec);
     }
+
+    /// <summary>Opens a folder to lock it or to flush it.</summary>
+    /// <returns>Null where the call is not bound.</returns>
+    internal static SafeFileHandle? OpenFolder(string path) => HasOpen ? Opened(path, Is.CloseOnExec) : null;
 
     /// <summary>Locks a file that <see cref="Open"/> opened, without waiting, as the runtime's own opening does.</summary>
     internal static Answer Lock(SafeFileHandle file, bool exclusive)
@@ -128,7 +156,7 @@ public static unsafe class CLibrary
             return;
         }
 
-        using var folder = Opened(path, Is.CloseOnExec);
+        using var folder = OpenFolder(path)!;
 
         // Some file systems have nothing to flush a folder with, and say so.
         if (Fsync((int)folder.DangerousGetHandle()) != 0 && Marshal.GetLastPInvokeError() is var error and not Invalid)
@@ -144,6 +172,9 @@ public static unsafe class CLibrary
         {
             NoEntry or NoFolder => new FileNotFoundException(message, path),
             NoAccess => new UnauthorizedAccessException(message),
+            ReadOnlyDisk => new ReadOnlyDiskException(message),
+            NoDevice or IsFolder => new NotAFileException(message),
+            _ when error == Is.TooManyLinks => new NotAFileException(message),
             _ => new IOException(message),
         };
     }
@@ -200,5 +231,20 @@ public static unsafe class CLibrary
     [DllImport(Name, EntryPoint = "lstat", SetLastError = true)]
     private static extern int Lstat(byte* path, byte* status);
 
-    private sealed record Numbers(int NoFollow, int NoWait, int CloseOnExec, int WouldBlock, int NoSystemCall);
+    [DllImport(Name, EntryPoint = "fstat$INODE64", SetLastError = true)]
+    private static extern int WideFstat(int descriptor, byte* status);
+
+    [DllImport(Name, EntryPoint = "fstat", SetLastError = true)]
+    private static extern int Fstat(int descriptor, byte* status);
+
+    private sealed record Numbers(int NoFollow, int NoWait, int CloseOnExec, int WouldBlock, int TooManyLinks);
 }
+
+/// <summary>A file's device and number, which no other file shares while it stands.</summary>
+internal readonly record struct FileIdentity(ulong Device, ulong Inode);
+
+/// <summary>The name is taken by something that is no file, or that became a link since it was looked at.</summary>
+internal sealed class NotAFileException(string message) : IOException(message);
+
+/// <summary>The file stands on a disk that is mounted only for reading.</summary>
+internal sealed class ReadOnlyDiskException(string message) : IOException(message);

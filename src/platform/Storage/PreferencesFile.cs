@@ -10,14 +10,18 @@ public sealed class PreferencesFile : IPreferences, IDisposable
     private readonly HashSet<string> used = [];
     private readonly BackgroundSaver? saver;
     private bool changed;
-    private bool failureReported;
 
-    public PreferencesFile(string folder, ILog log)
+    /// <param name="guard">The folder's lock: each save first makes sure that it still holds.</param>
+    /// <param name="gamesKeys">
+    /// Every key that the game can read, the most needed first, which a save too large to read back keeps before all
+    /// others. Asked for only then, on the saver's thread.
+    /// </param>
+    public PreferencesFile(string folder, ILog log, SaveLock? guard = null, Func<IReadOnlyList<string>>? gamesKeys = null)
     {
         this.log = log;
         var saves = new SaveFolder(folder);
         (values, var needsRepair, var canSave) = saves.Load(log);
-        saver = canSave ? new BackgroundSaver(saves) : null;
+        saver = canSave ? new BackgroundSaver(saves, guard, gamesKeys ?? (() => [])) : null;
         changed = needsRepair;
         Commit();
     }
@@ -47,7 +51,7 @@ public sealed class PreferencesFile : IPreferences, IDisposable
             saver?.Save([.. values], [.. used]);
         }
 
-        ReportFailure();
+        Report();
     }
 
     /// <summary>Saves what is left, and waits until it is on the disk.</summary>
@@ -55,14 +59,13 @@ public sealed class PreferencesFile : IPreferences, IDisposable
     {
         Commit();
         saver?.Finish();
-        ReportFailure();
+        Report();
     }
 
-    private void ReportFailure()
+    private void Report()
     {
-        if (!failureReported && saver?.Failure is { } line)
+        while (saver?.Lines.TryDequeue(out var line) == true)
         {
-            failureReported = true;
             log.Error(line);
         }
     }

@@ -15,10 +15,13 @@ internal sealed class SaveFolder(string location)
     private const string DamagedPrefix = "preferences.damaged-";
     private const string DamagedSuffix = ".json";
 
-    // Where a save cannot be repaired, every launch sets it aside again.
+    // Of the damaged files, links and other odd things that were set aside. A folder set aside is kept whole.
     private const int DamagedKept = 3;
 
     private enum Condition { Missing, Sound, Damaged, Unreadable }
+
+    /// <summary>Damaged files that could not be set aside when they were read: they go before the next save.</summary>
+    private readonly List<Reading> waiting = [];
 
     public string Location => location;
 
@@ -40,8 +43,7 @@ internal sealed class SaveFolder(string location)
             }
             else if (file.Condition == Condition.Damaged)
             {
-                canSave &= TrySetAside(file, out var outcome);
-                faults.Add($"{file.Name} is damaged and {outcome}");
+                faults.Add($"{file.Name} is damaged and {TrySetAside(file)}");
                 foreach (var (key, value) in file.Values)
                 {
                     values.TryAdd(key, value);
@@ -49,6 +51,8 @@ internal sealed class SaveFolder(string location)
             }
         }
 
+        // A kill between making a damaged file and letting the oldest go leaves one too many.
+        TryPrune();
         if (faults.Count > 0)
         {
             var source = sound is not null ? sound.Name : values.Count > 0 ? "what could be read" : "the beginning";
@@ -59,13 +63,24 @@ internal sealed class SaveFolder(string location)
         return (values, faults.Count > 0 || files[0].Condition != files[1].Condition, canSave);
     }
 
-    /// <summary>Replaces the save and then its copy, so that a kill at any moment leaves both whole.</summary>
-    public void Write(KeyValuePair<string, int>[] values, IReadOnlySet<string> used)
+    /// <summary>
+    /// Replaces the save and then its copy, so that a kill at any moment leaves both whole. A damaged file that is
+    /// still waiting to be set aside goes first, or neither is replaced.
+    /// </summary>
+    /// <returns>How many keys were left out, so that the save is read back whole.</returns>
+    public int Write(KeyValuePair<string, int>[] values, IReadOnlySet<string> used, Func<IReadOnlyList<string>> gamesKeys)
     {
-        var text = SaveFormat.Write(values, used);
+        var (text, leftOut) = SaveFormat.Write(values, used, gamesKeys);
         Directory.CreateDirectory(location);
+        while (waiting is [var damaged, ..])
+        {
+            SetAside(damaged);
+            waiting.RemoveAt(0);
+        }
+
         Replace(SaveName, text);
         Replace(CopyName, text);
+        return leftOut;
     }
 
     /// <summary>Sets aside whatever stands at the name and is no ordinary file.</summary>
@@ -76,6 +91,14 @@ internal sealed class SaveFolder(string location)
             SetAside(name);
         }
     }
+
+    /// <summary>Moves what stands at the name, itself and not what a link points to, among the damaged files.</summary>
+    /// <returns>Its new name.</returns>
+    public string SetAside(string name) => AddDamaged(aside =>
+    {
+        Directory.Move(PathOf(name), PathOf(aside));
+        CLibrary.FlushFolder(location);
+    });
 
     private Reading Read(string name)
     {
@@ -95,88 +118,113 @@ internal sealed class SaveFolder(string location)
         {
             return new Reading(name, Condition.Missing, values);
         }
+        catch (NotAFileException)
+        {
+            // Became a link, or something else, between the look and the opening.
+            return new Reading(name, Condition.Damaged, values);
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return new Reading(name, Condition.Unreadable, values, e.Message);
         }
     }
 
-    /// <summary>
-    /// Copies rather than moves: a kill before the repair then finds the same values to rescue. What held no values,
-    /// being no file or too large for a save, is moved.
-    /// </summary>
-    private bool TrySetAside(Reading file, out string outcome)
+    /// <returns>What became of it, for the log.</returns>
+    private string TrySetAside(Reading file)
     {
         try
         {
-            var name = file.Text is { } text ? AddDamaged(name => WriteToDisk(name, FileMode.CreateNew, text)) : SetAside(file.Name);
-            outcome = $"was set aside as {name}";
-            return true;
+            return $"was set aside as {SetAside(file)}";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            outcome = $"cannot be set aside ({e.Message})";
-            return false;
+            waiting.Add(file);
+            return $"cannot be set aside yet ({e.Message}), which is tried again before each save";
         }
     }
 
-    /// <summary>Moves what stands at the name, itself and not what a link points to, among the damaged files.</summary>
-    private string SetAside(string name) => AddDamaged(aside =>
+    /// <summary>
+    /// Copies rather than moves: a kill before the repair then finds the same values to rescue. A text that is kept
+    /// already, because it could not be repaired last time, is not kept twice. What held no values, being no file or
+    /// too large for a save, is moved.
+    /// </summary>
+    /// <returns>Its name among the damaged files.</returns>
+    private string SetAside(Reading file)
     {
-        Directory.Move(PathOf(name), PathOf(aside));
-        CLibrary.FlushFolder(location);
-    });
+        if (file.Text is not { } text)
+        {
+            return SetAside(file.Name);
+        }
+
+        var copies = DamagedCopies();
+        return copies.LastOrDefault(copy => Holds(copy.Name, text)).Name ?? AddDamaged(name => WriteNew(name, text));
+    }
+
+    private bool Holds(string name, byte[] text)
+    {
+        try
+        {
+            return CLibrary.EntryAt(PathOf(name)) == CLibrary.Entry.OrdinaryFile && SmallFile.Read(PathOf(name)) is { } kept
+                && kept.AsSpan().SequenceEqual(text);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>Makes a damaged file under the next number, and lets the oldest go.</summary>
     /// <returns>Its name.</returns>
     private string AddDamaged(Action<string> make)
     {
+        if (DamagedCopies() is [.., (int.MaxValue, _)] full)
+        {
+            Renumber(full);
+        }
+
         var earlier = DamagedCopies();
-        if (earlier is [.., (int.MaxValue, _)])
-        {
-            earlier = Renumbered(earlier);
-        }
-
-        if (earlier is [.., (int.MaxValue, _)])
-        {
-            throw new IOException($"{DamagedName(int.MaxValue)} cannot be given a lower number");
-        }
-
         var name = DamagedName(earlier.Count > 0 ? earlier[^1].Number + 1 : 1);
         make(name);
-        foreach (var (_, older) in earlier.SkipLast(DamagedKept - 1))
-        {
-            TryDelete(older);
-        }
-
+        TryPrune();
         return name;
     }
 
     /// <summary>
-    /// Counting never gets this far, but a name can be given by hand: the copies that are kept then take the numbers
-    /// after those that could not go.
+    /// Counting never gets this far, but a name can be given by hand: every copy then takes the lowest number that
+    /// keeps the order. Each move goes to a number below its own and above every copy not yet moved, so none collides.
     /// </summary>
-    private List<(int Number, string Name)> Renumbered(List<(int Number, string Name)> copies)
+    private void Renumber(List<(int Number, string Name)> copies)
     {
-        var kept = copies.TakeLast(DamagedKept - 1).ToList();
-        foreach (var (_, older) in copies.SkipLast(DamagedKept - 1))
+        foreach (var (index, (number, name)) in copies.Index())
         {
-            TryDelete(older);
-        }
-
-        var next = DamagedCopies().Where(copy => copy.Number < kept[0].Number).Select(copy => copy.Number).DefaultIfEmpty().Max() + 1;
-        foreach (var (number, name) in kept)
-        {
-            if (number != next)
+            if (number != index + 1)
             {
-                Directory.Move(PathOf(name), PathOf(DamagedName(next)));
+                Directory.Move(PathOf(name), PathOf(DamagedName(index + 1)));
             }
-
-            next++;
         }
 
-        return DamagedCopies();
+        CLibrary.FlushFolder(location);
     }
+
+    /// <summary>Lets all but the newest go, of all that were set aside but folders.</summary>
+    private void TryPrune()
+    {
+        try
+        {
+            var copies = DamagedCopies().Where(copy => !IsFolder(copy.Name)).ToList();
+            foreach (var (_, older) in copies.SkipLast(DamagedKept))
+            {
+                File.Delete(PathOf(older));
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
+    /// <summary>A folder itself, not a link to one.</summary>
+    private bool IsFolder(string name) =>
+        (File.GetAttributes(PathOf(name)) & (FileAttributes.Directory | FileAttributes.ReparsePoint)) == FileAttributes.Directory;
 
     /// <summary>The damaged files that were set aside, oldest first.</summary>
     private List<(int Number, string Name)> DamagedCopies() =>
@@ -188,34 +236,33 @@ internal sealed class SaveFolder(string location)
 
     private static string DamagedName(int number) => $"{DamagedPrefix}{number}{DamagedSuffix}";
 
-    /// <summary>One that cannot go, such as a folder, is only left over.</summary>
-    private void TryDelete(string name)
-    {
-        try
-        {
-            File.Delete(PathOf(name));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-        }
-    }
-
     /// <summary>The draft is always a new file of this folder, and its rename is on the disk before the next one.</summary>
     private void Replace(string name, ReadOnlySpan<byte> text)
     {
         MakeWay(DraftName);
         File.Delete(PathOf(DraftName));
-        WriteToDisk(DraftName, FileMode.CreateNew, text);
+        WriteNew(DraftName, text);
         MakeWay(name);
         File.Move(PathOf(DraftName), PathOf(name), overwrite: true);
         CLibrary.FlushFolder(location);
     }
 
-    private void WriteToDisk(string name, FileMode mode, ReadOnlySpan<byte> text)
+    /// <summary>A file that cannot be written whole, on a full disk, does not stay behind.</summary>
+    private void WriteNew(string name, ReadOnlySpan<byte> text)
     {
-        using var stream = new FileStream(PathOf(name), mode, FileAccess.Write, FileShare.None);
-        stream.Write(text);
-        stream.Flush(flushToDisk: true);
+        // Unbuffered, so that closing it has nothing left to write.
+        using var stream = new FileStream(PathOf(name), FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+        try
+        {
+            stream.Write(text);
+            stream.Flush(flushToDisk: true);
+        }
+        catch (IOException)
+        {
+            stream.Dispose();
+            File.Delete(PathOf(name));
+            throw;
+        }
     }
 
     private string PathOf(string name) => Path.Combine(location, name);

@@ -13,31 +13,42 @@ internal static class SaveFormat
 
     /// <summary>
     /// Never larger than <see cref="SmallFile.MostBytes"/>, which is all that is read back: indented where that fits,
-    /// else on one line, else without the longest of the keys that the game has not used, and then of those it has,
-    /// until it fits.
+    /// else on one line, else without the keys that are not the game's, the largest first, and then without the
+    /// game's own, the least needed first, until it fits.
     /// </summary>
-    public static ReadOnlySpan<byte> Write(KeyValuePair<string, int>[] values, IReadOnlySet<string> used)
+    /// <param name="used">Keys that the game has asked for or set, and so its own.</param>
+    /// <param name="gamesKeys">Every key that the game can read, the most needed first; asked for only when it is needed.</param>
+    /// <returns>The text, and how many keys it leaves out.</returns>
+    public static (byte[] Text, int LeftOut) Write(
+        KeyValuePair<string, int>[] values, IReadOnlySet<string> used, Func<IReadOnlyList<string>> gamesKeys)
     {
         if (Written(values, indented: true) is { Length: <= SmallFile.MostBytes } text)
         {
-            return text;
+            return (text, 0);
         }
 
         if (Written(values, indented: false) is { Length: <= SmallFile.MostBytes } line)
         {
-            return line;
+            return (line, 0);
         }
 
+        // The game's keys in its own order, then those it used, then the rest, each the smaller first as written.
+        var games = gamesKeys().Index().ToLookup(key => key.Item, key => key.Index);
+        var kept = values.OrderBy(pair => games[pair.Key].DefaultIfEmpty(int.MaxValue).First())
+            .ThenBy(pair => !used.Contains(pair.Key))
+            .ThenBy(pair => JsonEncodedText.Encode(pair.Key, Letters).EncodedUtf8Bytes.Length)
+            .Select(pair => pair.Key)
+            .ToArray();
+
         // The most that fit, found by halving.
-        var byLength = values.Select(pair => pair.Key).OrderBy(key => !used.Contains(key)).ThenBy(key => key.Length).ToArray();
-        var (fits, tooMany) = (0, byLength.Length);
+        var (fits, tooMany) = (0, kept.Length);
         while (tooMany - fits > 1)
         {
             var middle = (fits + tooMany) / 2;
-            (fits, tooMany) = Written(Only(values, byLength[..middle]), indented: false).Length <= SmallFile.MostBytes ? (middle, tooMany) : (fits, middle);
+            (fits, tooMany) = Written(Only(values, kept[..middle]), indented: false).Length <= SmallFile.MostBytes ? (middle, tooMany) : (fits, middle);
         }
 
-        return Written(Only(values, byLength[..fits]), indented: false);
+        return (Written(Only(values, kept[..fits]), indented: false), kept.Length - fits);
     }
 
     private static KeyValuePair<string, int>[] Only(KeyValuePair<string, int>[] values, string[] keys)
@@ -46,7 +57,7 @@ internal static class SaveFormat
         return [.. values.Where(pair => kept.Contains(pair.Key))];
     }
 
-    private static ReadOnlySpan<byte> Written(KeyValuePair<string, int>[] values, bool indented)
+    private static byte[] Written(KeyValuePair<string, int>[] values, bool indented)
     {
         var buffer = new ArrayBufferWriter<byte>();
         using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = indented, Encoder = Letters }))
@@ -60,7 +71,7 @@ internal static class SaveFormat
             writer.WriteEndObject();
         }
 
-        return buffer.WrittenSpan;
+        return buffer.WrittenSpan.ToArray();
     }
 
     /// <summary>Adds every readable integer to <paramref name="values"/>, and tells whether the text was sound.</summary>
@@ -71,8 +82,10 @@ internal static class SaveFormat
             text = text[Encoding.UTF8.Preamble.Length..];
         }
 
-        // Were this the final block, a 125 cut short would pass for a 12.
-        var reader = new Utf8JsonReader(text, isFinalBlock: false, default);
+        // Were this the final block, a 125 cut short would pass for a 12. No value within what is read can be nested
+        // deeper than the reader goes, so each is skipped whole, and the keys after it are kept.
+        var options = new JsonReaderOptions { MaxDepth = SmallFile.MostBytes };
+        var reader = new Utf8JsonReader(text, isFinalBlock: false, new JsonReaderState(options));
         try
         {
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)

@@ -15,55 +15,225 @@ public sealed class SaveLock : IDisposable
     private const int SharingViolation = unchecked((int)0x80070020);
     private const int LockViolation = unchecked((int)0x80070021);
 
-    private readonly SafeFileHandle? file;
+    // A name that changes under every try is another program at work, not a copy of the game.
+    private const int Tries = 10;
 
-    private SaveLock(SafeFileHandle? file) => this.file = file;
+    // Only the moment of setting aside what stands at the name is spent holding the folder.
+    private static readonly TimeSpan FolderWait = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan FolderPause = TimeSpan.FromMilliseconds(10);
+
+    private readonly object gate = new();
+    private readonly string folder;
+    private readonly ILog log;
+    private SafeFileHandle? file;
+    private bool lost;
+
+    private SaveLock(string folder, ILog log) => (this.folder, this.log) = (folder, log);
 
     /// <summary>
     /// Whether this process keeps the folder to itself. It may not when the folder cannot be written, or its files
     /// cannot be locked.
     /// </summary>
-    public bool IsHeld => file is not null;
+    public bool IsHeld
+    {
+        get
+        {
+            lock (gate)
+            {
+                return file is not null;
+            }
+        }
+    }
+
+    private string PathOfLock => Path.Combine(folder, Name);
 
     /// <returns>Null when another process holds the folder.</returns>
     public static SaveLock? Take(string folder, ILog log)
     {
-        SafeFileHandle? file = null;
+        var guard = new SaveLock(folder, log);
+        if (guard.TryTake(out guard.file) == CLibrary.Answer.HeldElsewhere)
+        {
+            return null;
+        }
+
+        return guard;
+    }
+
+    /// <summary>
+    /// Tells whether the folder is still this process's, and takes the lock again where its file was removed or
+    /// replaced while the game played.
+    /// </summary>
+    /// <returns>False once another copy of the game holds the folder.</returns>
+    public bool Keep()
+    {
+        lock (gate)
+        {
+            if (lost || file is null || StillAtTheName(file))
+            {
+                return !lost;
+            }
+
+            // Where it cannot be taken again, the line has been said once, and play goes on unguarded.
+            var answer = TryTake(out var again);
+            file.Dispose();
+            (file, lost) = (again, answer == CLibrary.Answer.HeldElsewhere);
+            if (answer == CLibrary.Answer.Taken)
+            {
+                log.Error($"The lock of the save in {folder} was taken away while the game played, and is taken again.");
+            }
+
+            return !lost;
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            file?.Dispose();
+        }
+    }
+
+    private CLibrary.Answer TryTake(out SafeFileHandle? taken)
+    {
+        taken = null;
+        SafeFileHandle? opened = null;
         try
         {
             Directory.CreateDirectory(folder);
-            new SaveFolder(folder).MakeWay(Name);
-            var path = Path.Combine(folder, Name);
-            file = OpenToLock(path);
-            var answer = file is null ? TakeAsTheRuntimeDoes(path, out file) : CLibrary.Lock(file, exclusive: true);
-            if (answer == CLibrary.Answer.Taken)
+            for (var attempt = 0; attempt < Tries; attempt++)
             {
-                return new SaveLock(file);
+                if (CLibrary.EntryAt(PathOfLock) == CLibrary.Entry.Other)
+                {
+                    SetAsideWhile(() => CLibrary.EntryAt(PathOfLock) == CLibrary.Entry.Other);
+                    continue;
+                }
+
+                try
+                {
+                    opened = OpenToLock(PathOfLock);
+                }
+                catch (NotAFileException)
+                {
+                    // Something took the name between the look and the opening.
+                    continue;
+                }
+                catch (UnauthorizedAccessException) when (CannotBeOpened())
+                {
+                    // Another user's lock in the player's own folder: only setting it aside makes the folder usable.
+                    SetAsideWhile(CannotBeOpened);
+                    continue;
+                }
+
+                var answer = opened is null ? TakeAsTheRuntimeDoes(PathOfLock, out opened) : CLibrary.Lock(opened, exclusive: true);
+                if (answer == CLibrary.Answer.Taken && !StillAtTheName(opened!))
+                {
+                    // Removed or replaced between the opening and the locking: a copy that locks the new file must
+                    // not find this one holding the old.
+                    opened!.Dispose();
+                    continue;
+                }
+
+                if (answer == CLibrary.Answer.Taken)
+                {
+                    taken = opened;
+                    return answer;
+                }
+
+                opened?.Dispose();
+                if (answer == CLibrary.Answer.HeldElsewhere)
+                {
+                    return answer;
+                }
+
+                log.Error($"The save in {folder} cannot be kept from a second copy of the game: the system does not lock files there.");
+                return answer;
             }
 
-            file?.Dispose();
-            if (answer == CLibrary.Answer.HeldElsewhere)
-            {
-                return null;
-            }
-
-            log.Error($"The save in {folder} cannot be kept from a second copy of the game: the system does not lock files there.");
-            return new SaveLock(null);
+            throw new IOException($"{Name} changed under each of {Tries} tries.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Play goes on unguarded: the save tells for itself whether it can be written at all.
-            file?.Dispose();
+            opened?.Dispose();
             log.Error($"The save in {folder} cannot be kept from a second copy of the game. {e.Message}");
-            return new SaveLock(null);
+            return CLibrary.Answer.NotLocking;
         }
     }
 
-    public void Dispose() => file?.Dispose();
+    /// <summary>Whether the name still leads to the file that was opened, where the system can tell.</summary>
+    private bool StillAtTheName(SafeFileHandle opened)
+    {
+        try
+        {
+            return CLibrary.IdentityOf(opened) is not { } held
+                || (CLibrary.EntryAt(PathOfLock, out var standing) == CLibrary.Entry.OrdinaryFile && standing == held);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A folder that can no longer be searched cannot be locked again either.
+            return true;
+        }
+    }
+
+    private bool CannotBeOpened()
+    {
+        try
+        {
+            CLibrary.Open(PathOfLock, forWriting: false)?.Dispose();
+            return false;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return CLibrary.EntryAt(PathOfLock) == CLibrary.Entry.OrdinaryFile;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Sets aside what stands at the name while the folder itself is locked, and only if it is still there: two copies
+    /// started together would otherwise each find the same odd thing, and the later would set aside the lock that the
+    /// earlier one has just taken.
+    /// </summary>
+    private void SetAsideWhile(Func<bool> stillThere)
+    {
+        using var holding = HoldFolder();
+        if (stillThere())
+        {
+            new SaveFolder(folder).SetAside(Name);
+        }
+    }
+
+    /// <returns>Null where the folder cannot be locked, as where the C library is not at hand.</returns>
+    private SafeFileHandle? HoldFolder()
+    {
+        var held = CLibrary.OpenFolder(folder);
+        if (held is null)
+        {
+            return null;
+        }
+
+        var until = Environment.TickCount64 + (long)FolderWait.TotalMilliseconds;
+        while (CLibrary.Lock(held, exclusive: true) == CLibrary.Answer.HeldElsewhere)
+        {
+            if (Environment.TickCount64 > until)
+            {
+                held.Dispose();
+                throw new IOException($"{folder} is kept busy by another program.");
+            }
+
+            Thread.Sleep(FolderPause);
+        }
+
+        return held;
+    }
 
     /// <summary>
     /// Opens the lock for writing, which a network file system needs to lock it. A lock file that another user left
-    /// behind can only be read, which is enough on a disk of this computer.
+    /// behind, or one on a disk mounted only for reading, can only be read, which is enough on a disk of this computer.
     /// </summary>
     /// <returns>Null where the C library is not at hand.</returns>
     private static SafeFileHandle? OpenToLock(string path)
@@ -81,7 +251,7 @@ public sealed class SaveLock : IDisposable
         {
             return CLibrary.Open(path, forWriting: true);
         }
-        catch (UnauthorizedAccessException)
+        catch (Exception e) when (e is UnauthorizedAccessException or ReadOnlyDiskException)
         {
             return CLibrary.Open(path, forWriting: false);
         }

@@ -10,6 +10,16 @@ public sealed record Equipment(string Word, int Free)
     public static readonly Equipment Chips = new("Chips", Free: 1);
     public static readonly Equipment Drink = new("Drink", Free: 1);
 
+    // No kitchen has more pieces of a kind.
+    private const int MostPieces = 6;
+
+    /// <summary>The keys of every kitchen's equipment, and of a few pieces more that no kitchen has.</summary>
+    public static IEnumerable<string> AllKeys =>
+        from kind in new[] { Grill, Plate, Chips, Drink }
+        from suffix in new[] { "", FishSuffix, SuffixOf(KitchenNames.Donut) }
+        from number in Enumerable.Range(kind.Free + 1, MostPieces - kind.Free)
+        select kind.Key(number, suffix);
+
     /// <summary>What ends the keys of a kitchen. The pizza kitchen shares those of the fish kitchen.</summary>
     public static string SuffixOf(string kitchen) => kitchen switch
     {

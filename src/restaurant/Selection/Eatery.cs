@@ -15,6 +15,12 @@ public sealed record Eatery(string Name, string SceneName, string LevelPrefix)
     /// <summary>From left to right along the street.</summary>
     public static readonly IReadOnlyList<Eatery> All = [Burger, Fish, Pizza, Donut];
 
+    /// <summary>The keys of the levels: the burger grid's by number alone, and each kitchen's panel's.</summary>
+    public static IEnumerable<string> LevelKeys =>
+        from prefix in All.Select(eatery => eatery.LevelPrefix).Prepend("")
+        from number in Enumerable.Range(1, LevelCount)
+        select prefix + number;
+
     /// <summary>Its place in the street, whose child 0 is <see cref="Button"/>.</summary>
     public string Plot => $"{Name}Kitchen";
 

@@ -3,7 +3,8 @@ namespace GlitterGrill.Shell;
 /// <summary>An opening screen that waits, on the first launch only, until a grown-up has agreed.</summary>
 public abstract class ConsentGate(string policyLink) : Behaviour
 {
-    private const string ConsentKey = "consent";
+    /// <summary>1 once a grown-up has agreed: the key that the save needs most.</summary>
+    public const string ConsentKey = "consent";
 
     /// <summary>The panel, which the layout leaves up.</summary>
     public required Node Consent;

@@ -12,6 +12,9 @@ public sealed class HM_Makeup_Selection_Script : Behaviour
         ("EyeLash_Button", "eyelash1", 4),
     ];
 
+    /// <summary>The keys that open the products.</summary>
+    public static IEnumerable<string> UnlockKeys => Locks.Select(unlock => unlock.Key);
+
     public Steps lipstick_btn() => ShopFor(SceneKey.Lipstick);
 
     public Steps mascara_btn() => ShopFor(SceneKey.Mascara);

@@ -1,21 +1,23 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace GlitterGrill.Tour;
 
 /// <summary>The C allocator of Linux (glibc), which holds the memory of the drawing libraries.</summary>
-internal static partial class NativeHeap
+internal static unsafe class NativeHeap
 {
     // Places in the allocator's record of itself.
     private const int MappedBytes = 4;
     private const int BytesInUse = 7;
 
-    /// <summary>Bytes in use, or 0 on other systems.</summary>
+    private static readonly delegate* unmanaged[Cdecl]<Record> Statistics =
+        OperatingSystem.IsLinux() ? (delegate* unmanaged[Cdecl]<Record>)CLibrary.Export("mallinfo2") : null;
+
+    /// <summary>Bytes in use, or 0 where the C library keeps no such record.</summary>
     public static long InUse
     {
         get
         {
-            if (!OperatingSystem.IsLinux())
+            if (Statistics is null)
             {
                 return 0;
             }
@@ -24,9 +26,6 @@ internal static partial class NativeHeap
             return (long)(record[MappedBytes] + record[BytesInUse]);
         }
     }
-
-    [LibraryImport("libc.so.6", EntryPoint = "mallinfo2")]
-    private static partial Record Statistics();
 
     [InlineArray(10)]
     private struct Record

@@ -5,9 +5,16 @@ public sealed class MemoryPreferences : IPreferences
 {
     public Dictionary<string, int> Values { get; } = [];
 
+    /// <summary>Every key that the game has read.</summary>
+    public HashSet<string> Read { get; } = [];
+
     public int this[string key]
     {
-        get => Values.GetValueOrDefault(key);
+        get
+        {
+            Read.Add(key);
+            return Values.GetValueOrDefault(key);
+        }
         set => Values[key] = value;
     }
 
