@@ -31,17 +31,32 @@ public static class WorkshopArt
 
     public static Sprite Powder => Stoppered("powder");
 
-    public static Sprite Vitamins => Sprite.Stack("vitamins", [Folder["ingredients/plate"], .. Slices.Select(OnPlate)]);
+    public static Sprite Vitamins => Sprite.Stack("vitamins", [Plate, .. Slices.Select(OnPlate)]);
 
     public static Sprite Mascara => Folder["products/mascara"].Named("mascara");
 
-    /// <summary>The three vitamins, slices of orange, lemon and lime, and where each lies on the plate, back ones first.</summary>
+    /// <summary>
+    /// The plate that the vitamins lie on: small, so that the slices fill it and the whole still reads as fruit when it is
+    /// shrunk to fit a shelf.
+    /// </summary>
+    internal static Sprite Plate => Folder["ingredients/plate"].Scaled(0.62f);
+
+    /// <summary>The three vitamins: orange, lemon and lime.</summary>
+    internal static readonly Dye[] Citrus = [Dye.Orange, Dye.Yellow, Dye.Green];
+
+    /// <summary>The vitamins as they wait on the plate, back ones first: two slices stand at the back, one lies in front.</summary>
     internal static (Sprite Sprite, Vector2 Place)[] Slices =>
     [
-        (Slice(Dye.Orange, 8), new(-0.36f, 0.15f)),
-        (Slice(Dye.Yellow, -10), new(0.38f, 0.16f)),
-        (Slice(Dye.Green, 4), new(0, 0.03f)),
+        (Wheel(Citrus[0]).Turned(10), new(-0.2f, 0.26f)),
+        (Wheel(Citrus[1]).Turned(-10), new(0.21f, 0.28f)),
+        (Slice(Citrus[2]).Turned(4), new(0, -0.06f)),
     ];
+
+    /// <summary>A slice lying flat.</summary>
+    internal static Sprite Slice(Dye dye) => Folder["ingredients/citrus"].Dyed(dye.Color).Scaled(1.1f);
+
+    /// <summary>A slice standing on its rind, face on: the shape that reads as fruit at any size.</summary>
+    internal static Sprite Wheel(Dye dye) => Folder["ingredients/citrus-wheel"].Dyed(dye.Color).Scaled(1.2f);
 
     /// <summary>The colour for lipstick, nail polish and blush.</summary>
     public static Sprite DyeBottle(Dye dye) => Stoppered("dye").Dyed(dye.Color).Named($"{dye.Name} dye");
@@ -80,9 +95,7 @@ public static class WorkshopArt
 
     private static Sprite Stoppered(string name) => Filled(name).With("stopper");
 
-    private static Sprite Slice(Dye dye, float degrees) => Folder["ingredients/citrus"].Dyed(dye.Color).Turned(degrees);
-
-    /// <summary>A slice that lies on the plate, with its shadow.</summary>
+    /// <summary>A slice on the plate, with its shadow.</summary>
     internal static Sprite Lying(Sprite slice) => slice.With("shadow");
 
     private static Sprite OnPlate((Sprite Sprite, Vector2 Place) slice) => Lying(slice.Sprite).Shifted(slice.Place.X, slice.Place.Y);

@@ -15,6 +15,26 @@ public class FactorySelectionTests
         Assert.Equal((Scenes.Loading, product, "game"), (game.Scene.Index, game.State.select_name, game.State.scene_name));
     }
 
+    [Theory]
+    [InlineData("Lipstick", 1)]
+    [InlineData("Polish", -1)]
+    [InlineData("Polish", 1)]
+    [InlineData("Blushon", -1)]
+    [InlineData("Blushon", 1)]
+    [InlineData("EyeBrow", -1)]
+    public void A_tap_just_inside_a_cards_edge_beside_its_neighbour_chooses_that_card(string product, int side)
+    {
+        var game = Play.From(Scenes.FactorySelection);
+        game.Wait(1.2f);
+        var card = game.Find($"{product}_Card");
+        var drawn = card.Sprite!.Bounds.Transformed(card.ToView);
+
+        // At the height of the plinths, where neighbours come closest; the finger lands on the plinth's outline.
+        var edge = side > 0 ? drawn.Right - 0.03f : drawn.Left + 0.03f;
+        game.TapAt(new(edge, card.ToView.Translation.Y - 1.04f));
+        Assert.Equal((Scenes.Loading, product), (game.Scene.Index, game.State.select_name));
+    }
+
     [Fact]
     public void The_strip_rolls_to_its_end_once_and_is_then_the_childs()
     {

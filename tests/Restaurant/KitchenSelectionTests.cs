@@ -87,6 +87,32 @@ public sealed class KitchenSelectionTests
     }
 
     [Fact]
+    public void Once_upright_the_boards_face_fades_in_over_a_quarter_of_a_second_and_a_locked_level_stays_dim()
+    {
+        var game = Play.From(SceneNames.KitchenSelection);
+        Shut(game.Scene, "donut_20");
+        game.Tap("DonutBtn");
+        var (picture, open, shut) = (game.Find("icon"), game.Find("donut_1"), game.Find("donut_20"));
+        var number = open.Find("Number").Get<Label>();
+        var seen = new List<(float Picture, float Open, float Shut, float Number)>();
+        game.WaitUntil(() =>
+        {
+            if (game.IsVisible(picture))
+            {
+                seen.Add((Alpha(picture), Alpha(open), Alpha(shut), number.Tint.A));
+            }
+            return seen.Count > 0 && seen[^1].Picture == 1;
+        }, "the face in full", atMost: 2);
+
+        // A quarter of a second is 15 frames, in even steps, and all of the face keeps step.
+        Assert.Equal(15, seen.Count);
+        Assert.All(seen.Zip(seen.Skip(1)), step => Assert.InRange(step.Second.Picture - step.First.Picture, 0.05f, 0.08f));
+        Assert.All(seen, alphas => Assert.Equal(alphas.Picture, alphas.Number));
+        Assert.All(seen, alphas => Assert.Equal(alphas.Picture, alphas.Open));
+        Assert.Equal(0.7f, seen[^1].Shut / seen[^1].Open, 3);
+    }
+
+    [Fact]
     public void A_stored_key_opens_a_level_that_was_laid_out_shut()
     {
         var game = Play.From(SceneNames.KitchenSelection, save: new() { ["Fish_7"] = 1, ["pizza_8"] = 1 });
@@ -177,4 +203,6 @@ public sealed class KitchenSelectionTests
             node.Get<ClickButton>().Interactable = false;
         }
     }
+
+    private static float Alpha(Node node) => node.Get<SpriteView>().Color.A;
 }

@@ -120,4 +120,21 @@ public sealed class MakingDragTests
         Assert.False(game.Find(blend).Get<SpriteView>().FlipX);
         Assert.DoesNotContain(game.All<Speaker>(), speaker => speaker.IsPlaying && speaker.Node.Name.Contains("Spoon"));
     }
+
+    [Fact]
+    public void The_plate_pours_slices_of_all_three_fruits()
+    {
+        var game = Play.From(Scenes.Mascara);
+        game.PlayUntilOpen("Plate");
+        game.Drag("Plate", to: (0, -1));
+        var stream = game.Find("Vitamin_Particle").Get<Pour>();
+        var fallen = new HashSet<Picture>();
+        for (var frame = 0; frame < 2.5f * Clock.FramesPerSecond; frame++)
+        {
+            game.Frame();
+            var drawn = new Painter().Paint(game.Engine).Batches.ToArray().Select(batch => batch.Picture);
+            fallen.UnionWith(drawn.Intersect(stream.Sprites.Select(sprite => sprite.Drawing)));
+        }
+        Assert.Equal(3, fallen.Count);
+    }
 }

@@ -130,27 +130,28 @@ public sealed class MarketTests
     }
 
     [Fact]
-    public void The_card_rests_in_full_and_fades_as_it_leaves_so_that_it_never_sweeps_over_the_shop()
+    public void The_card_rests_in_full_and_fades_in_and_out_gently_so_that_it_never_sweeps_over_the_shop()
     {
         var game = Enter("lipstick");
         var card = game.Find("Lipstick");
-        var fading = new List<float>();
+        var (before, steepest, leaving) = (0f, 0f, 0);
         for (var frame = 1; frame <= 3.4f * Clock.FramesPerSecond; frame++)
         {
             game.Frame();
             var time = (float)frame / Clock.FramesPerSecond;
             var alpha = card.Get<SpriteView>().Color.A;
             Assert.False(card.Position.Y > 1 && game.IsVisible(card), $"the card is seen {card.Position.Y} above its place");
-            if (time > 2.8f && alpha is > 0 and < 1)
-            {
-                fading.Add(alpha);
-            }
+            (steepest, before) = (Math.Max(steepest, Math.Abs(alpha - before)), alpha);
+            leaving += time > 2.8f && alpha is > 0 and < 1 ? 1 : 0;
             if (time is > 1.5f and < 2.5f)
             {
                 Assert.True(game.IsVisible(card) && alpha == 1);
             }
         }
-        Assert.NotEmpty(fading);
+
+        // A quarter of a second each way, give or take a frame.
+        Assert.InRange(leaving, 13, 15);
+        Assert.True(steepest < 0.07f, $"the card's alpha moved {steepest} in a frame");
     }
 
     [Fact]

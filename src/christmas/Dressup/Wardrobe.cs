@@ -43,7 +43,8 @@ public static class Wardrobe
 
     private static Sprite Alone(Garment garment)
     {
-        var picture = garment.Around();
+        // A train that hangs below the skirt shows between her legs: without them it would read as a bowl.
+        var picture = garment.Back?.Bounds.Bottom < garment.Front.Bounds.Bottom ? garment.Around(Art["wardrobe/legs"]) : garment.Around();
         return picture.Cropped(picture.Bounds.Grown(0.04f));
     }
 

@@ -8,12 +8,18 @@ public static class PanelsLayout
 {
     private const int ButtonRows = 5;
     private const int ItemColumns = 2;
-    private const float ItemPitch = 1.38f;
+
+    /// <summary>The rows of the longest list, whose roll from top to bottom sets the size of every card.</summary>
+    private const int MostRows = 5;
+
+    /// <summary>The pitch at which a card would show its drawing at the drawing's own size.</summary>
+    private const float DrawnPitch = 1.38f;
+
     private const float PictureSize = 1.12f;
 
     /// <summary>
-    /// The furthest that a list rolls from top to bottom. A longer list has smaller cards, so that its roll, which always
-    /// lasts a second, and a drag that follows it do not flash.
+    /// The furthest that a list rolls from top to bottom. Its roll always lasts a second, and a longer one, with a drag
+    /// that follows it, would flash.
     /// </summary>
     private const float LongestRoll = 0.7f;
 
@@ -23,6 +29,12 @@ public static class PanelsLayout
     private static readonly Vector2 FirstButton = new(-4.56f, 2.2f);
     private static readonly Vector2 ButtonPitch = new(0.99f, -1.1f);
     private static readonly Rect Window = new(-1.42f, -2.56f, 1.42f, 2.52f);
+
+    /// <summary>
+    /// From one card to the next, in every list alike, so that the cards keep their size as the child switches lists: the
+    /// longest list rolls no further than it may, and a shorter one shows whole.
+    /// </summary>
+    private static readonly float ItemPitch = (Window.Height + LongestRoll - Eaves) / MostRows;
 
     private static ArtFolder Art => SalonArt.Folder;
 
@@ -66,15 +78,26 @@ public static class PanelsLayout
     {
         var items = category.Category.Items;
         var rows = (items.Count + ItemColumns - 1) / ItemColumns;
+        if (rows > MostRows)
+        {
+            throw new SceneFaultException($"the list of {category.Category.Name} has {rows} rows, more than {MostRows}");
+        }
+
         var list = category.panel.Add($"{category.Category.Name}_Scroll").With(Mask.Rounded(Window, 0.18f));
         var content = list.Add(category.Category.KeyPrefix);
-        var pitch = Math.Min(ItemPitch, (Window.Height + LongestRoll - Eaves) / rows);
-        var (size, overflow) = (pitch / ItemPitch, Eaves + rows * pitch - Window.Height);
+        var overflow = Eaves + rows * ItemPitch - Window.Height;
         category.scroll = list.Attach(new ScrollView { Area = Window, Content = content, Overflow = overflow });
+
+        // A list that shows whole stands in the middle of the room that it leaves.
+        var top = Window.Top - Eaves + Math.Min(0, overflow / 2);
+        var size = ItemPitch / DrawnPitch;
         foreach (var (i, item) in items.Index())
         {
-            var (x, y) = ((i % ItemColumns - 0.5f) * pitch, Window.Top - Eaves - (i / ItemColumns + 0.5f) * pitch);
-            var button = content.Add(item.Id, Art["panel/card"].Scaled(size), x, y).With(new ClickButton(choose) { Enabled = !item.Locked });
+            var (x, y) = ((i % ItemColumns - 0.5f) * ItemPitch, top - (i / ItemColumns + 0.5f) * ItemPitch);
+
+            // Cards' hit areas meet, and none reaches over its neighbour's card.
+            var button = content.Add(item.Id, Art["panel/card"].Scaled(size), x, y)
+                .With(new ClickButton(choose) { Enabled = !item.Locked, Area = Rect.Sized(ItemPitch, ItemPitch) });
             if (item.Locked)
             {
                 AddLock(button, offers, size);
@@ -92,7 +115,7 @@ public static class PanelsLayout
     private static void AddLock(Node button, OfferWall offers, float size)
     {
         var cover = button.Add("Lock").Ordered(button.Order + 1)
-            .With(new ClickButton(offers.ShowRewardedVideo) { Area = Rect.Sized(ItemPitch * size, ItemPitch * size) });
+            .With(new ClickButton(offers.ShowRewardedVideo) { Area = Rect.Sized(ItemPitch, ItemPitch) });
         cover.Add("Padlock", KitArt.Padlock.Scaled(0.82f * size), -0.42f * size, -0.4f * size);
         cover.Add("Watch", KitArt.Button(Icon.Play).Scaled(0.52f * size), 0.41f * size, -0.41f * size);
     }

@@ -4,7 +4,7 @@ public static class FactorySelectionLayout
 {
     /// <summary>
     /// From one card to the next: the cards' plinths meet, so that the strip's one run from end to end stays short. At
-    /// either end of the strip, the far card still shows its product.
+    /// either end of the strip, the far card still shows its product. Each card is a little narrower than this.
     /// </summary>
     private const float Pitch = 2.66f;
 
@@ -30,7 +30,11 @@ public static class FactorySelectionLayout
         foreach (var (i, (product, pigment, color, size, choose)) in cards.Index())
         {
             var x = View.Area.Left + Margin + Pitch * (i + 0.5f);
-            var card = content.Add($"{product.Name}_Card", FactoryArt.Folder["selection/card"].Dyed(color), x, 0).Clicks(choose);
+            var picture = FactoryArt.Folder["selection/card"].Dyed(color);
+
+            // Neighbours' hit areas meet halfway between them, and so none reaches over the next card.
+            var area = picture.Bounds.Grown(0.04f) with { Left = -Pitch / 2, Right = Pitch / 2 };
+            var card = content.Add($"{product.Name}_Card", picture, x, 0).With(new ClickButton(choose) { Area = area });
             card.Add("Product", ProductArt.Portrait(product, pigment).Scaled(size), 0, -1.06f).With(new Shine()).Pulsing(1.04f, 0.7f);
             card.Add("Play", KitArt.Button(Icon.Play).Scaled(0.8f), 0, -1.38f);
         }

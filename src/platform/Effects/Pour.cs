@@ -23,7 +23,12 @@ public sealed class Pour(Node landing) : Emitter
     /// <summary>The scale of a grain's sprite.</summary>
     public float GrainSize { get; init; } = 1;
 
-    public override IEnumerable<Sprite> Sprites => Material?.Sprite is { } grain ? [grain] : [PlainShapes.Ribbon, PlainShapes.Dot];
+    /// <summary>Grains of several kinds, which fall in turn, in place of the material's one sprite.</summary>
+    public IReadOnlyList<Sprite> Kinds { get; init; } = [];
+
+    public override IEnumerable<Sprite> Sprites => GrainKinds is { } kinds ? kinds : [PlainShapes.Ribbon, PlainShapes.Dot];
+
+    private IReadOnlyList<Sprite>? GrainKinds => Kinds.Count > 0 ? Kinds : Material?.Sprite is { } grain ? [grain] : null;
 
     public override void Stop()
     {
@@ -56,9 +61,9 @@ public sealed class Pour(Node landing) : Emitter
         var arc = new Arc(at.ToView.Translation, Vector2.Transform(Landing.WorldPosition, at.WorldToView), tail, head);
         var zoom = DrawList.DetailOf(at.WorldToView);
         var color = Material?.Color ?? Color.White;
-        if (Material?.Sprite is { } grain)
+        if (GrainKinds is { } kinds)
         {
-            DrawGrains(list, arc, grain, zoom, color);
+            DrawGrains(list, arc, kinds, zoom, color);
             return;
         }
         DrawRibbon(list, arc, zoom * (Width + 0.035f), 0, color.Mix(Color.Plum with { A = color.A }, 0.3f));
@@ -113,20 +118,25 @@ public sealed class Pour(Node landing) : Emitter
         }
     }
 
-    private void DrawGrains(DrawList list, Arc arc, Sprite grain, float zoom, Color color)
+    /// <summary>Grain i is of kind i, counted round the kinds.</summary>
+    private void DrawGrains(DrawList list, Arc arc, IReadOnlyList<Sprite> kinds, float zoom, Color color)
     {
-        list.Use(grain.Drawing, GrainSize * zoom);
-        for (var i = 0; i < Grains; i++)
+        for (var kind = 0; kind < kinds.Count; kind++)
         {
-            var t = (Age * 1.8f + (float)i / Grains) % 1;
-            if (t < arc.Tail || t > arc.Head)
+            var grain = kinds[kind];
+            list.Use(grain.Drawing, GrainSize * zoom);
+            for (var i = kind; i < Grains; i += kinds.Count)
             {
-                continue;
-            }
+                var t = (Age * 1.8f + (float)i / Grains) % 1;
+                if (t < arc.Tail || t > arc.Head)
+                {
+                    continue;
+                }
 
-            var position = arc.At(t) + arc.Across(t) * Lane(i + 1) * Width * zoom * (0.4f + t);
-            var size = GrainSize * zoom * (0.8f + 0.2f * Lane(i + 50));
-            DrawSpeck(list, grain, position, size, i + t * 4, color.Faded(Math.Min(1, (1 - t) * 12)));
+                var position = arc.At(t) + arc.Across(t) * Lane(i + 1) * Width * zoom * (0.4f + t);
+                var size = GrainSize * zoom * (0.8f + 0.2f * Lane(i + 50));
+                DrawSpeck(list, grain, position, size, i + t * 4, color.Faded(Math.Min(1, (1 - t) * 12)));
+            }
         }
     }
 

@@ -14,6 +14,9 @@ public sealed class Label(string text, float width, float height) : Component, I
 
     public Color? Outline { get; init; }
 
+    /// <summary>Multiplies the letters' colours, as a sprite's colour does, without setting them anew.</summary>
+    public Color Tint { get; set; } = Color.White;
+
     /// <summary>The text as a picture, made anew when the text changes.</summary>
     public Caption Caption => caption?.Text == Text ? caption : caption = new(Text, Rect.Sized(width, height), Size, Color, Outline);
 
@@ -21,7 +24,7 @@ public sealed class Label(string text, float width, float height) : Component, I
     {
         if (Text.Length != 0)
         {
-            list.Quad(Caption, at.ToView, Color.White);
+            list.Quad(Caption, at.ToView, Tint);
         }
     }
 }

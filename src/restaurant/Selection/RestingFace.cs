@@ -2,19 +2,49 @@ namespace GlitterGrill.Restaurant;
 
 /// <summary>
 /// Sits on the menu board, and puts its awning, shop picture and level biscuits on it only once it has come to rest: their
-/// stripes and outlines, swept past the eye by the swing, would flash.
+/// stripes and outlines, swept past the eye by the swing, would flash. They fade in over a quarter of a second rather than
+/// appear at once, and go at once when the board swings again.
 /// </summary>
 internal sealed class RestingFace(Node picture, params Node[] levelPanels) : Behaviour
 {
-    protected override void OnFrame() => Show(SelectionManager.IsAtRest(Node));
+    public const float ArrivalSeconds = 0.25f;
 
-    private void Show(bool shown)
+    private float rested;
+    private float shown = -1;
+
+    // While the face fades in: each of its pictures with the alpha that it has in full, which dims a locked biscuit.
+    private (SpriteView View, float Alpha)[]? fading;
+
+    protected override void OnFrame()
     {
-        picture.Shown = shown;
+        rested = SelectionManager.IsAtRest(Node) ? rested + Time.Delta : 0;
+        var share = Math.Min(1, rested / ArrivalSeconds);
+        if (share == shown)
+        {
+            return;
+        }
+
+        if (share > 0 && fading is null && shown <= 0)
+        {
+            fading = [.. Face().Select(node => node.TryGet<SpriteView>()).OfType<SpriteView>().Select(view => (view, view.Color.A))];
+        }
+        foreach (var (view, alpha) in fading ?? [])
+        {
+            view.Color = view.Color with { A = share > 0 ? alpha * share : alpha };
+        }
+        foreach (var label in Face().Select(node => node.TryGet<Label>()).OfType<Label>())
+        {
+            label.Tint = Color.White.Faded(share);
+        }
+
+        picture.Shown = share > 0;
         foreach (var levels in levelPanels)
         {
-            levels.Shown = shown;
-            levels.Child(0).Scaled(shown ? 1 : 0);
+            levels.Shown = share > 0;
+            levels.Child(0).Scaled(share > 0 ? 1 : 0);
         }
+        (shown, fading) = (share, share is > 0 and < 1 ? fading : null);
     }
+
+    private IEnumerable<Node> Face() => [picture, .. levelPanels.SelectMany(levels => levels.Tree())];
 }

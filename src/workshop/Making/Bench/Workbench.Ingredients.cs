@@ -14,24 +14,30 @@ internal sealed partial class Workbench
         return ingredient;
     }
 
-    /// <summary>The plate of vitamins, which is no vessel: its pieces lie on it in the open.</summary>
+    /// <summary>The plate of vitamins, which is no vessel: its pieces lie on it in the open, larger than on the shelf.</summary>
     public void AddPlate(PourStep step)
     {
-        var plate = scene.Add(step.Name, Art["ingredients/plate"], Wings, step.Arrival.Y).Ordered(CarriedOrder);
+        const float Size = 1.25f;
+        var plate = scene.Add(step.Name, WorkshopArt.Plate.Scaled(Size), Wings, step.Arrival.Y).Ordered(CarriedOrder);
+        var top = plate.Sprite!.Bounds.Top;
         foreach (var (name, (sprite, place)) in step.Pieces.Zip(WorkshopArt.Slices))
         {
-            plate.Add(name, WorkshopArt.Lying(sprite), place.X, place.Y);
+            var piece = plate.Add(name, WorkshopArt.Lying(sprite).Scaled(Size), Size * place.X, Size * place.Y);
+            top = Math.Max(top, piece.Position.Y + piece.Sprite!.Bounds.Top);
         }
 
-        plate.With(new HitBox { Area = new(-0.95f, -0.45f, 0.95f, 0.5f) });
-        plate.Add(step.Stream.Particle, -0.65f, 0.15f).Ordered(StreamOrder).With(new Pour(Landing(0.2f))
+        plate.With(new HitBox { Area = new(-0.75f, -0.4f, 0.75f, 0.8f) });
+
+        // One slice of each kind is in the air at a time.
+        plate.Add(step.Stream.Particle, -0.6f, 0.15f).Ordered(StreamOrder).With(new Pour(Landing(0.2f))
         {
-            Material = new(Color.White, WorkshopArt.Slices[0].Sprite),
-            Grains = 2,
+            Material = new(Color.White),
+            Kinds = [.. WorkshopArt.Citrus.Select(WorkshopArt.Wheel)],
+            Grains = 3,
             GrainSize = 0.8f,
         });
-        AddHint(plate, step.Hint, -1);
-        AddShadow(plate, step.Arrival.Y, 2);
+        AddHint(plate, step.Hint, -1, top);
+        AddShadow(plate, step.Arrival.Y, 1.8f);
     }
 
     /// <summary>The bar with its buttons, the bottles, and the material of each colour's finished mixture.</summary>

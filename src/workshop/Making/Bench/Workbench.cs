@@ -72,14 +72,15 @@ internal sealed partial class Workbench
 
     /// <summary>An arrow over a thing, and a trail of smaller ones that leads towards its target.</summary>
     /// <param name="side">1 for a target on the right, -1 for one on the left.</param>
-    private static void AddHint(Node thing, HintIndicator hint, int side)
+    /// <param name="top">Of what the hint points at, where that is more than the thing's own picture.</param>
+    private static void AddHint(Node thing, HintIndicator hint, int side, float? top = null)
     {
-        var top = thing.Sprite!.Bounds.Top;
+        var over = top ?? thing.Sprite!.Bounds.Top;
         var trail = Enumerable.Range(0, 3).Select(i => Art["making/chevron"]
-            .Turned(-14 * i).Shifted(0.62f + 0.38f * i, top + 0.31f - 0.05f * i * i).Scaled(side, 1)).ToArray();
+            .Turned(-14 * i).Shifted(0.62f + 0.38f * i, over + 0.31f - 0.05f * i * i).Scaled(side, 1)).ToArray();
 
         // What the hint has no children for is part of its own picture.
-        var picture = Sprite.Stack("hint", [KitArt.Arrow.Shifted(0, top + 0.25f), .. trail.Skip(hint.Children)]);
+        var picture = Sprite.Stack("hint", [KitArt.Arrow.Shifted(0, over + 0.25f), .. trail.Skip(hint.Children)]);
         var node = thing.Add(hint.Name, picture).Ordered(Props.HintOrder).Hidden();
         foreach (var chevron in trail.Take(hint.Children))
         {

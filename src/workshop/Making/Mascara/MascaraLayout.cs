@@ -42,9 +42,12 @@ public static class MascaraLayout
         }
 
         bench.AddLayer("Butter_in_Bowl", BowlArt.Strewn(BowlArt.Bit("butter"), 4, 0.7f), 0.3f, 0.12f);
-        foreach (var (layer, slice, x) in Plate.Layers.Zip(WorkshopArt.Slices, [-0.55f, 0.5f, -0.05f]))
+        // Afloat at their own depths: the nearer, the lower and larger, each tipped its own way.
+        (float X, float Y, float Size, float Tip, float Degrees)[] afloat =
+            [(-0.55f, 0.08f, 0.6f, 0.8f, 16), (0.52f, -0.02f, 0.68f, 0.95f, -22), (-0.04f, -0.1f, 0.78f, 1.1f, 7)];
+        foreach (var (layer, dye, (x, y, size, tip, degrees)) in Plate.Layers.Zip(WorkshopArt.Citrus, afloat))
         {
-            bench.AddLayer(layer, slice.Sprite.Scaled(0.8f), x, -0.07f);
+            bench.AddLayer(layer, WorkshopArt.Slice(dye).Scaled(size, size * tip).Turned(degrees), x, y);
         }
 
         // A dusting that stays on the bowl's far wall.
