@@ -115,8 +115,8 @@ internal sealed class FieldCounts(BlockGrid grid, (int Width, int Height) field)
     private float Corner(int x, int y) => sums[y * (grid.Across + 1) + x];
 }
 
-/// <summary>One block's flash: the frames in which it stood in it, and the size of its transition.</summary>
-internal readonly record struct Lit(int Block, int First, int Last, float Size);
+/// <summary>One block's transition: the frames in which it counts as under way, how far it went, and which way.</summary>
+internal readonly record struct Lit(int Block, int First, int Last, float Size, bool Rising);
 
 /// <summary>
 /// The blocks of a film and the ten-degree field that slides over them: which flashes lasted while flashes over a quarter
@@ -129,11 +129,25 @@ internal readonly record struct Lit(int Block, int First, int Last, float Size);
 /// </remarks>
 internal sealed class FlashGrid(BlockGrid grid, (int Width, int Height) field)
 {
-    /// <summary>For each flash, whether it was crowded, and the most share of its block that counted while it was.</summary>
+    /// <summary>
+    /// For each transition, whether it was crowded by others that went the same way at the same time, and the most share
+    /// of its block that counted while it was. Those that go opposite ways are counted apart, so that a thing moving
+    /// across, which darkens blocks at its front as it lightens those at its back, does not crowd itself.
+    /// </summary>
     public (bool Crowded, float Share)[] Crowded(IReadOnlyList<Lit> flashes, int frames)
     {
         var found = new (bool Crowded, float Share)[flashes.Count];
-        var order = Enumerable.Range(0, flashes.Count).Where(k => flashes[k].First <= flashes[k].Last).ToArray();
+        foreach (var rising in new[] { true, false })
+        {
+            Crowd(flashes, [.. Enumerable.Range(0, flashes.Count).Where(k => flashes[k].Rising == rising)], frames, found);
+        }
+
+        return found;
+    }
+
+    private void Crowd(IReadOnlyList<Lit> flashes, int[] these, int frames, (bool Crowded, float Share)[] found)
+    {
+        var order = these.Where(k => flashes[k].First <= flashes[k].Last).ToArray();
         var starts = order.OrderBy(k => flashes[k].First).ToArray();
         var ends = order.OrderBy(k => flashes[k].Last).ToArray();
         var lit = Enumerable.Range(0, grid.Count).Select(_ => new List<int>()).ToArray();
@@ -193,8 +207,6 @@ internal sealed class FlashGrid(BlockGrid grid, (int Width, int Height) field)
                 lit[flashes[ends[ended]].Block].Remove(ends[ended]);
             }
         }
-
-        return found;
     }
 
     /// <summary>Each block's share: the size of its largest flash under way, against the largest of its neighbours'.</summary>

@@ -24,8 +24,9 @@ public enum Flash
 /// A block's light is the mean of its pixels' in linear light, as the eye sums a small patch: confetti or an outline that
 /// moves across a block changes it little, a patch that lights up changes it whole. Two grids of blocks, the second shifted
 /// by half a block, are measured apart, so that a patch that straddles one grid's edges fills the other's blocks. A
-/// transition counts only if, while its flash lasted, flashes over a quarter of a field around it lasted too: a flash
-/// lights an area at once, while a spoon swept to and fro darkens only the few blocks under it at any one time.
+/// transition counts only if, within a few frames of its way, transitions the same way turned over a quarter of a field
+/// around it: a flash lights an area at once, or in a ripple, while a spoon swept to and fro darkens the blocks ahead of
+/// it as it lightens those behind.
 /// </remarks>
 internal sealed class FlashMeter
 {
@@ -77,7 +78,7 @@ internal sealed class FlashMeter
         {
             new(Flash.General, grid, Swing),
             new(Flash.Red, grid, RedSwing),
-            new(Flash.RedChromaticity, grid, ChromaticitySwing),
+            new(Flash.RedChromaticity, grid, ChromaticitySwing, White),
         })];
         sums = [.. grids.Select(grid => new float[3 * grid.Count])];
         Tally = NewTally();

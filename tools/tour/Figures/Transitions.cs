@@ -3,7 +3,7 @@ namespace GlitterGrill.Tour;
 /// <summary>
 /// A change of one block's measure between two turning points, how far it went, and the frames in which it was under way.
 /// </summary>
-internal readonly record struct Transition(int Block, int From, int To, float Size, FlashTally Tally);
+internal readonly record struct Transition(int Block, int From, int To, float Size, bool Rising, FlashTally Tally);
 
 /// <summary>
 /// Follows one measure of every block from turn to turn: a light, or a colour as a point in a plane. A transition runs
@@ -11,16 +11,17 @@ internal readonly record struct Transition(int Block, int From, int To, float Si
 /// by a full swing: only then are its two ends known. Those with a marked end are kept, with the frames in which each was
 /// under way.
 /// </summary>
-internal sealed class Transitions(Flash kind, BlockGrid grid, float swing)
+/// <param name="from">Where a measure that rises moves away from: black, no red, or white's chromaticity.</param>
+internal sealed class Transitions(Flash kind, BlockGrid grid, float swing, Vector2 from = default)
 {
     /// <summary>Steps of a transition a block remembers, to tell when it arrived: more than half a swing's worth.</summary>
     private const int Steps = 16;
 
     /// <summary>
-    /// The most frames between the two transitions of one flash: a block that flashes three times a second turns every
-    /// ten frames on average, and irregular flashes may wait longer between their turns.
+    /// Frames by which a transition's way is widened either side before the crowd is counted, so that regions that turn
+    /// together to the eye, a few frames apart, count together: a ripple, or a patch that lags another.
     /// </summary>
-    private const int LongestFlash = Clock.FramesPerSecond / 6;
+    private const int Widening = 2;
 
     private readonly int blocks = grid.Count;
 
@@ -126,8 +127,8 @@ internal sealed class Transitions(Flash kind, BlockGrid grid, float swing)
 
     /// <summary>
     /// Notes in each transition's tally how many transitions its block made in the second up to it, counting only those
-    /// whose flash lasted while flashes over a quarter of some field around the block did too: a flash lights an area at
-    /// once, while a thing moving across the screen darkens a few blocks at a time.
+    /// under way within a few frames of transitions the same way over a quarter of some field around the block: a flash
+    /// lights an area at once, while a thing moving across the screen turns a few blocks at a time.
     /// </summary>
     public void Note((int Width, int Height) field, int frames, IReadOnlyList<int> cuts)
     {
@@ -156,60 +157,21 @@ internal sealed class Transitions(Flash kind, BlockGrid grid, float swing)
     }
 
     /// <summary>
-    /// For each kept transition, the frames of the flash that it belongs to: from the first frame in which the block moved
-    /// on the way of the flash's first transition to the last frame before it stood back where it began. A transition
-    /// makes a flash with the nearer of the transitions before and after it; one with none near stands alone, in the
-    /// frames in which it moved.
+    /// For each kept transition, the frames in which it counts as under way: those from the first to the last in which
+    /// the block moved on its way, widened either side. One that never moved fast enough to flash has none.
     /// </summary>
-    private Lit[] Flashes(IReadOnlyList<int> cuts)
+    private Lit[] Flashes(IReadOnlyList<int> cuts) => [.. kept.Select(transition =>
     {
-        // The frames in which each transition moved, or none.
-        var moved = kept.Select(transition =>
+        var first = Enumerable.Range(transition.From, transition.To - transition.From + 1)
+            .FirstOrDefault(frame => moving[frame, transition.Block], -1);
+        if (first < 0)
         {
-            var first = Enumerable.Range(transition.From, transition.To - transition.From + 1)
-                .FirstOrDefault(frame => moving[frame, transition.Block], -1);
-            var last = first < 0 ? -1 : Enumerable.Range(first, transition.To - first + 1)
-                .Last(frame => moving[frame, transition.Block]);
-            return (First: first, Last: last);
-        }).ToArray();
-
-        var latest = new int[blocks];
-        Array.Fill(latest, -1);
-        var before = new int[kept.Count];
-        for (var k = 0; k < kept.Count; k++)
-        {
-            before[k] = latest[kept[k].Block];
-            latest[kept[k].Block] = moved[k].First < 0 ? latest[kept[k].Block] : k;
+            return new Lit(transition.Block, 1, 0, transition.Size, transition.Rising);
         }
 
-        var after = new int[kept.Count];
-        Array.Fill(latest, -1);
-        for (var k = kept.Count - 1; k >= 0; k--)
-        {
-            after[k] = latest[kept[k].Block];
-            latest[kept[k].Block] = moved[k].First < 0 ? latest[kept[k].Block] : k;
-        }
-
-        var flashes = new Lit[kept.Count];
-        for (var k = 0; k < kept.Count; k++)
-        {
-            var (block, size, (first, last)) = (kept[k].Block, kept[k].Size, moved[k]);
-            if (first < 0)
-            {
-                flashes[k] = new(block, 1, 0, size);
-                continue;
-            }
-
-            var cut = LastCut(cuts, kept[k].To);
-            var gapBefore = before[k] >= 0 && LastCut(cuts, kept[before[k]].To) == cut ? first - moved[before[k]].Last : int.MaxValue;
-            var gapAfter = after[k] >= 0 && LastCut(cuts, kept[after[k]].To) == cut ? moved[after[k]].First - last : int.MaxValue;
-            flashes[k] = Math.Min(gapBefore, gapAfter) > LongestFlash ? new(block, first, last, size)
-                : gapBefore <= gapAfter ? new(block, moved[before[k]].First, last - 1, size)
-                : new(block, first, moved[after[k]].Last - 1, size);
-        }
-
-        return flashes;
-    }
+        var last = Enumerable.Range(first, transition.To - first + 1).Last(frame => moving[frame, transition.Block]);
+        return new Lit(transition.Block, Math.Max(first - Widening, LastCut(cuts, transition.To)), last + Widening, transition.Size, transition.Rising);
+    })];
 
     private static int LastCut(IReadOnlyList<int> cuts, int frame)
     {
@@ -259,6 +221,7 @@ internal sealed class Transitions(Flash kind, BlockGrid grid, float swing)
             arrived = stepFrames[at];
         }
 
-        kept.Add(new(i, Math.Min(nearStart[i] + 1, arrived), arrived, Vector2.Distance(start[i], extreme[i]), extremeTally[i]!));
+        var rising = Vector2.Distance(extreme[i], from) > Vector2.Distance(start[i], from);
+        kept.Add(new(i, Math.Min(nearStart[i] + 1, arrived), arrived, Vector2.Distance(start[i], extreme[i]), rising, extremeTally[i]!));
     }
 }
