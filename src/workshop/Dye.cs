@@ -3,7 +3,7 @@ namespace GlitterGrill.Workshop;
 /// <summary>A colour that a product can be made in. Object names and resource paths are built from its name.</summary>
 public sealed record Dye(string Name, Color Color)
 {
-    public static readonly Dye Red = new("Red", Color.Hex(0xf5364f));
+    public static readonly Dye Red = new("Red", Color.Hex(0xf25c6a));
     public static readonly Dye Purple = new("Purple", Color.Hex(0xb052e8));
     public static readonly Dye Blue = new("Blue", Color.Hex(0x3fa2ff));
     public static readonly Dye Green = new("Green", Color.Hex(0x4fcf62));

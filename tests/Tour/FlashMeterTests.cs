@@ -28,88 +28,161 @@ public class FlashMeterTests
     }
 
     [Theory]
-    [InlineData("saturated red and a grey as bright", true, true, 10)]
-    [InlineData("saturated red and black", true, false, 10)]
-    [InlineData("pink and a grey as bright", false, true, 0)]
-    public void A_change_to_or_from_a_saturated_red_flashes_even_where_the_light_stays(string what, bool saturated, bool asBright, int turns)
+    // Six frames of each colour in turn, for two seconds; then the most transitions in a second by the older rule for red
+    // and by its chromaticity.
+    [InlineData("saturated red and a grey as bright", true, true, 10, 10)]
+    [InlineData("saturated red and black", true, false, 10, 10)]
+    [InlineData("pink and a grey as bright", false, true, 0, 0)]
+    public void A_change_to_or_from_a_saturated_red_flashes_even_where_the_light_stays(string what, bool saturated, bool asBright, int turns, int turnsOfHue)
     {
         var colour = saturated ? Red : Pink;
         var other = asBright ? (saturated ? RedsGrey : Grey(Luminance(Pink))) : SKColors.Black;
         var meter = Film(Repeated([.. Enumerable.Repeat(colour, 6), .. Enumerable.Repeat(other, 6)]));
         Assert.True(turns == meter.Tally.WorstRate(Flash.Red), $"{what}: {meter.Tally.WorstRate(Flash.Red)} turns of red");
+        Assert.True(turnsOfHue == meter.Tally.WorstRate(Flash.RedChromaticity), $"{what}: {meter.Tally.WorstRate(Flash.RedChromaticity)} turns of its hue");
         Assert.Equal(asBright ? 0 : 10, meter.Tally.WorstRate(Flash.General));
     }
 
-    [Fact]
-    public void A_speck_or_a_patch_under_a_quarter_of_a_field_does_not_flash_and_a_larger_patch_does()
+    public enum Scene
     {
-        // 64 by 36 pixels in blocks of four: a field of 5 by 4 blocks.
-        var meter = new FlashMeter(64, 36, block: 4);
-        Assert.Equal((5, 4), meter.Tally.Field);
-        var patches = new (int Left, int Top, int Width, int Height)[] { (0, 0, 1, 1), (20, 0, 8, 8), (40, 16, 12, 8) };
-        for (var frame = 0; frame < 120; frame++)
-        {
-            using var picture = new SKBitmap(64, 36, SKColorType.Rgba8888, SKAlphaType.Opaque);
-            picture.Erase(SKColors.Black);
-            using (var canvas = new SKCanvas(picture))
-            {
-                using var white = new SKPaint { Color = frame % 12 < 6 ? SKColors.White : SKColors.Black };
-                foreach (var (left, top, width, height) in patches)
-                {
-                    canvas.DrawRect(left, top, width, height, white);
-                }
-            }
-            meter.Add(picture);
-        }
-        meter.End();
-
-        // Only the patch of six blocks covers a quarter of a field.
-        Assert.Equal(10, meter.Tally.WorstRate(Flash.General));
-        Assert.Equal(6 / 20f, meter.Tally.WorstShare(Flash.General, 10), 3);
+        RegionsAFrameApart, RegionsFourFramesApart, Ripple, PatchOffTheGrid, DarkRed, GradualFall, FlickerInAStill,
+        Checkerboard, BarsPathBlinking, SmallFlicker, SlowFades, EdgeMoving, BarSweeping, RegionsFarApart, ThreeASecond,
+        BothEndsBright,
     }
-
-    public enum Pattern { SweepingBar, SweepingBarBesideAStop, BarsPathBlinking, Checkerboard }
 
     [Theory]
-    // In 64 by 36 pixels in blocks of four, a field of 5 by 4 blocks; the bar and its path are two blocks high.
-    [InlineData("a bar sweeping to and fro, a block a frame, four times a second", Pattern.SweepingBar, 0)]
-    [InlineData("the same bar beside a band that stops halfway to black, whose one change counts", Pattern.SweepingBarBesideAStop, 1)]
-    [InlineData("the whole of its path lighting up at once, as often", Pattern.BarsPathBlinking, 8)]
-    [InlineData("a checkerboard whose squares turn opposite ways", Pattern.Checkerboard, 10)]
-    public void Only_what_turns_at_once_over_a_quarter_of_a_field_flashes(string what, Pattern pattern, int turns)
+    // Four flashes a second unless told otherwise: eight transitions in any second.
+    [InlineData("two regions of a fifth of a field each, one a frame behind the other", Scene.RegionsAFrameApart, Flash.General, 8)]
+    [InlineData("the same, four frames behind", Scene.RegionsFourFramesApart, Flash.General, 8)]
+    [InlineData("the whole film in stripes a block wide, each turning a frame after the one before, five frames from first to fifth", Scene.Ripple, Flash.General, 8)]
+    [InlineData("a patch of three tenths of a field from 0.30 to 0.42, half a block off the grid", Scene.PatchOffTheGrid, Flash.General, 8)]
+    [InlineData("dark red, sRGB 60,0,0, against a grey as bright", Scene.DarkRed, Flash.RedChromaticity, 8)]
+    [InlineData("the whole film lighting at once and falling over ten frames", Scene.GradualFall, Flash.General, 8)]
+    [InlineData("one second of flicker in five of a still film", Scene.FlickerInAStill, Flash.General, 8)]
+    [InlineData("a checkerboard whose squares turn opposite ways", Scene.Checkerboard, Flash.General, 8)]
+    [InlineData("the whole path of the bar below lighting at once", Scene.BarsPathBlinking, Flash.General, 8)]
+    public void Films_that_flash_too_often_fail(string what, Scene scene, Flash kind, int turns) => Measured(what, scene, kind, turns);
+
+    [Theory]
+    [InlineData("a region of a fifth of a field", Scene.SmallFlicker, Flash.General, 0)]
+    [InlineData("the whole film fading down over a second and up over the next", Scene.SlowFades, Flash.General, 2)]
+    [InlineData("the sharp edge of a dark half moving across the film and back", Scene.EdgeMoving, Flash.General, 2)]
+    [InlineData("a bar a block wide sweeping to and fro four times a second, as a spoon does", Scene.BarSweeping, Flash.General, 0)]
+    [InlineData("two regions of a fifth of a field each, more than a field apart", Scene.RegionsFarApart, Flash.General, 0)]
+    [InlineData("the whole film, three times a second", Scene.ThreeASecond, Flash.General, 6)]
+    [InlineData("the whole film, both ends bright", Scene.BothEndsBright, Flash.General, 0)]
+    [InlineData("dark red by the older rule, which it is too dark to meet", Scene.DarkRed, Flash.Red, 0)]
+    public void Films_within_the_limit_pass(string what, Scene scene, Flash kind, int turns) => Measured(what, scene, kind, turns);
+
+    [Fact]
+    public void The_field_is_ten_degrees_for_a_child_and_at_most_a_quarter_of_the_window()
     {
-        var meter = new FlashMeter(64, 36, block: 4);
-        for (var frame = 0; frame < 120; frame++)
+        var view = ViewingField.Child;
+        Assert.Equal(6.12f, view.WidthCm, 2);
+        Assert.InRange(view.Share, 0.2f, FlashMeter.FieldShare);
+        Assert.Equal((314, 235), view.InPixels(1280));
+        Assert.Equal((10, 7), new FlashMeter(320, 180).Field);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void Every_pixel_of_the_film_lies_in_one_block_of_each_grid(int offset)
+    {
+        // 180 rows are 22 blocks of 8 and 4 rows more.
+        var grid = new BlockGrid(320, 180, 8, offset);
+        Assert.Equal(320 * 180, Enumerable.Range(0, grid.Count).Sum(grid.Area));
+        Assert.Equal(grid.Down - 1, grid.Row(179));
+        Assert.Equal(grid.Across - 1, grid.Column(319));
+    }
+
+    private static void Measured(string what, Scene scene, Flash kind, int turns)
+    {
+        var meter = new FlashMeter(320, 180);
+        var (block, field) = (FlashMeter.Block, meter.Field);
+
+        // A rectangle given in shares of the field, placed a little way into the film.
+        SKRect Part(float x, float y, float width, float height) => SKRect.Create(
+            block * (2 + MathF.Round(x * field.Width)), block * (2 + MathF.Round(y * field.Height)),
+            block * MathF.Round(width * field.Width), block * MathF.Round(height * field.Height));
+        var fifth = (Width: 0.7f, Height: 2 / 7f);
+
+        for (var frame = 0; frame < (scene == Scene.FlickerInAStill ? 300 : 120); frame++)
         {
-            using var picture = new SKBitmap(64, 36, SKColorType.Rgba8888, SKAlphaType.Opaque);
-            picture.Erase(SKColors.White);
+            using var picture = new SKBitmap(320, 180, SKColorType.Rgba8888, SKAlphaType.Opaque);
             using (var canvas = new SKCanvas(picture))
             {
-                using var black = new SKPaint { Color = SKColors.Black };
-                var leg = frame % 30 < 15 ? frame % 15 : 14 - frame % 15;
-                switch (pattern)
+                void Fill(SKRect rectangle, SKColor colour)
                 {
-                    case Pattern.SweepingBar:
-                        canvas.DrawRect(4 * leg, 8, 4, 8, black);
+                    using var paint = new SKPaint { Color = colour };
+                    canvas.DrawRect(rectangle, paint);
+                }
+
+                var whole = SKRect.Create(320, 180);
+                var bright = On(frame) ? SKColors.White : SKColors.Black;
+                canvas.Clear(SKColors.White);
+                switch (scene)
+                {
+                    case Scene.RegionsAFrameApart or Scene.RegionsFourFramesApart:
+                        Fill(Part(0, 0, fifth.Width, fifth.Height), bright);
+                        Fill(Part(0, 3 / 7f, fifth.Width, fifth.Height), On(frame, lag: scene == Scene.RegionsAFrameApart ? 1 : 4) ? SKColors.White : SKColors.Black);
                         break;
-                    case Pattern.SweepingBarBesideAStop:
-                        using (var band = new SKPaint { Color = frame < 110 ? Grey(0.45f) : SKColors.Black })
+                    case Scene.Ripple:
+                        for (var stripe = 0; stripe < 40; stripe++)
                         {
-                            canvas.DrawRect(0, 16, 64, frame < 3 ? 0 : 12, band);
+                            Fill(SKRect.Create(block * stripe, 0, block, 180), On(frame, lag: stripe % 5) ? SKColors.White : SKColors.Black);
                         }
-                        canvas.DrawRect(4 * leg, 8, 4, 8, black);
                         break;
-                    case Pattern.BarsPathBlinking when frame % 15 < 2:
-                        canvas.DrawRect(0, 8, 60, 8, black);
+                    case Scene.PatchOffTheGrid:
+                        canvas.Clear(Grey(0.30f));
+                        var patch = Part(0, 0, 0.7f, 0.3f / 0.7f);
+                        patch.Offset(block / 2, block / 2);
+                        Fill(patch, Grey(On(frame) ? 0.42f : 0.30f));
                         break;
-                    case Pattern.Checkerboard:
-                        for (var square = 0; square < 16 * 9; square++)
+                    case Scene.DarkRed:
+                        canvas.Clear(On(frame) ? new SKColor(60, 0, 0) : Grey(Luminance(new SKColor(60, 0, 0))));
+                        break;
+                    case Scene.GradualFall:
+                        canvas.Clear(Grey(frame % 15 < 10 ? 0.9f - 0.06f * (frame % 15) : 0.3f));
+                        break;
+                    case Scene.FlickerInAStill when frame is >= 120 and < 180:
+                        Fill(whole, bright);
+                        break;
+                    case Scene.Checkerboard:
+                        for (var square = 0; square < 40 * 23; square++)
                         {
-                            if ((square % 16 + square / 16 + frame / 6) % 2 == 0)
-                            {
-                                canvas.DrawRect(square % 16 * 4, square / 16 * 4, 4, 4, black);
-                            }
+                            Fill(SKRect.Create(square % 40 * block, square / 40 * block, block, block), (square % 40 + square / 40) % 2 == 0 == On(frame) ? SKColors.White : SKColors.Black);
                         }
+                        break;
+                    case Scene.BarsPathBlinking when frame % 15 < 2:
+                        Fill(Part(0, 0, 1.5f, 3 / 7f), SKColors.Black);
+                        break;
+                    case Scene.SmallFlicker:
+                        Fill(Part(0, 0, fifth.Width, fifth.Height), bright);
+                        break;
+                    case Scene.SlowFades:
+                        canvas.Clear(Grey(0.3f + 0.6f * MathF.Abs(frame - 60) / 60));
+                        break;
+                    case Scene.EdgeMoving:
+                        Fill(SKRect.Create(0, 0, block * (frame % 80 < 40 ? frame % 80 : 80 - frame % 80), 180), SKColors.Black);
+                        break;
+                    case Scene.BarSweeping:
+                        // Across a field and a half in fifteen frames and back in fifteen.
+                        var leg = frame % 30 < 15 ? frame % 15 : 14 - frame % 15;
+                        var bar = Part(0, 0, 0, 3 / 7f);
+                        Fill(SKRect.Create(bar.Left + block * leg, bar.Top, block, bar.Height), SKColors.Black);
+                        break;
+                    case Scene.RegionsFarApart:
+                        Fill(Part(0, 0, fifth.Width, fifth.Height), bright);
+                        var far = Part(0, 0, fifth.Width, fifth.Height);
+                        far.Offset(320 - 4 * block - far.Width, 180 - 4 * block - far.Height);
+                        Fill(far, bright);
+                        break;
+                    case Scene.ThreeASecond:
+                        Fill(whole, On(frame, cycle: 20) ? SKColors.White : SKColors.Black);
+                        break;
+                    case Scene.BothEndsBright:
+                        canvas.Clear(Grey(On(frame) ? 0.95f : 0.82f));
                         break;
                 }
             }
@@ -117,8 +190,12 @@ public class FlashMeterTests
         }
         meter.End();
 
-        Assert.True(turns == meter.Tally.WorstRate(Flash.General), $"{what}: {meter.Tally.WorstRate(Flash.General)} turns");
+        var measured = meter.Tally.WorstRate(kind);
+        Assert.True(turns == measured, $"{what}: {measured} turns in a second");
     }
+
+    /// <summary>Whether a flash that lasts a cycle of frames, starting a few frames late, is in its first half.</summary>
+    private static bool On(int frame, int lag = 0, int cycle = 15) => ((frame - lag) % cycle + cycle) % cycle < (cycle + 1) / 2;
 
     [Fact]
     public void A_change_counts_in_the_scene_where_it_reached_its_far_end()

@@ -7,7 +7,7 @@ public sealed record Pigment(string Name, Color Color)
     public static readonly Pigment Green = new("Green", Color.Hex(0x5fd055));
     public static readonly Pigment Sky = new("Sky", Color.Hex(0x55d0ff));
     public static readonly Pigment Pink = new("Pink", Color.Hex(0xff78c0));
-    public static readonly Pigment Red = new("Red", Color.Hex(0xf53d4d));
+    public static readonly Pigment Red = new("Red", Color.Hex(0xf25c6a));
     public static readonly Pigment Yellow = new("Yellow", Color.Hex(0xffd52e));
 
     public static readonly IReadOnlyList<Pigment> All = [Blue, Green, Sky, Pink, Red, Yellow];

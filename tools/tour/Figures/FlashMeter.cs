@@ -2,14 +2,17 @@ using SkiaSharp;
 
 namespace GlitterGrill.Tour;
 
-/// <summary>The two kinds of flash, each with a limit of its own.</summary>
-internal enum Flash
+/// <summary>The kinds of flash, each counted on its own against the same limit.</summary>
+public enum Flash
 {
     /// <summary>Of relative luminance by 0.1 or more, the darker end below 0.8.</summary>
     General,
 
-    /// <summary>Of red by 20 or more, either end a saturated red.</summary>
+    /// <summary>Of red by 20 or more, measured as (R - G - B) times 320, either end a saturated red.</summary>
     Red,
+
+    /// <summary>Of chromaticity by more than 0.2 in the u'v' plane, either end a saturated red.</summary>
+    RedChromaticity,
 }
 
 /// <summary>
@@ -19,23 +22,24 @@ internal enum Flash
 /// </summary>
 /// <remarks>
 /// A block's light is the mean of its pixels' in linear light, as the eye sums a small patch: confetti or an outline that
-/// moves across a block changes it little, a patch that lights up changes it whole. A transition counts only if, in some
-/// frame while it was under way, a quarter of a field around it turned too: a flash lights an area at once, while a spoon
-/// swept to and fro turns only the few blocks under its edges in any one frame.
+/// moves across a block changes it little, a patch that lights up changes it whole. Two grids of blocks, the second shifted
+/// by half a block, are measured apart, so that a patch that straddles one grid's edges fills the other's blocks. A
+/// transition counts only if, within a few frames of its way, transitions the same way turned over a quarter of a field
+/// around it: a flash lights an area at once, or in a ripple, while a spoon swept to and fro darkens the blocks ahead of
+/// it as it lightens those behind.
 /// </remarks>
-internal sealed class FlashMeter(int width, int height, int block = FlashMeter.Block)
+internal sealed class FlashMeter
 {
     /// <summary>
-    /// Pixels along a block's side, at the film's usual 320 by 180: an eighth of a ten-degree field's height, wider than
+    /// Pixels along a block's side, at the film's usual 320 by 180: a seventh of a ten-degree field's height, wider than
     /// the drawings' outlines and a piece of confetti.
     /// </summary>
     public const int Block = 8;
 
     public const float Swing = 0.1f;
     public const float DarkerBelow = 0.8f;
-
-    /// <summary>Red is measured as (R - G - B) times 320, in linear light, and never below 0.</summary>
     public const float RedSwing = 20;
+    public const float ChromaticitySwing = 0.2f;
 
     /// <summary>A red is saturated where it gives at least this share of R + G + B.</summary>
     public const float SaturatedRed = 0.8f;
@@ -48,48 +52,82 @@ internal sealed class FlashMeter(int width, int height, int block = FlashMeter.B
     /// <summary>Two and a half flashes: a margin under the limit, which the game's own rhythms, such as a shake, keep.</summary>
     public const int AimedTurns = 5;
 
-    /// <summary>Transitions a pixel remembers; more in one second than this count as this many.</summary>
+    /// <summary>Transitions a block remembers; more in one second than this count as this many.</summary>
     public const int Remembered = 16;
+
+    // D65 white, where a black block's chromaticity is taken to lie.
+    private static readonly Vector2 White = new(0.1978f, 0.4683f);
 
     private static readonly float[] Linear = [.. Enumerable.Range(0, 256).Select(value => ToLinear(value / 255f))];
 
-    private readonly (int Across, int Down) blocks = (width / block, height / block);
-    private readonly float[] sums = new float[3 * (width / block) * (height / block)];
-    private readonly Transitions luminance = new(Flash.General, width / block * (height / block), Swing);
-    private readonly Transitions red = new(Flash.Red, width / block * (height / block), RedSwing);
+    private readonly int width;
+    private readonly BlockGrid[] grids;
+    private readonly Transitions[][] transitions;
+    private readonly float[][] sums;
 
     // The frames at which the film was cut, in order.
     private readonly List<int> cuts = [];
 
+    public FlashMeter(int width, int height, int block = Block, ViewingField? view = null)
+    {
+        this.width = width;
+        grids = [new(width, height, block, 0), new(width, height, block, block / 2)];
+        View = view ?? ViewingField.Child;
+        Field = View.InBlocks(width, block);
+        transitions = [.. grids.Select(grid => new Transitions[]
+        {
+            new(Flash.General, grid, Swing),
+            new(Flash.Red, grid, RedSwing),
+            new(Flash.RedChromaticity, grid, ChromaticitySwing, White),
+        })];
+        sums = [.. grids.Select(grid => new float[3 * grid.Count])];
+        Tally = NewTally();
+    }
+
+    public ViewingField View { get; }
+
+    /// <summary>The ten-degree field in whole blocks, as it slides over the film.</summary>
+    public (int Width, int Height) Field { get; }
+
+    /// <summary>The field in the film's pixels.</summary>
+    public (int Width, int Height) FieldInPixels => (Field.Width * grids[0].Block, Field.Height * grids[0].Block);
+
     public int Frames { get; private set; }
 
     /// <summary>Where a transition is counted: the tally that was current when it reached its far end.</summary>
-    public FlashTally Tally { get; set; } = new(width / block, height / block, block);
+    public FlashTally Tally { get; set; }
 
-    public FlashTally NewTally() => new(blocks.Across, blocks.Down, block);
+    public FlashTally NewTally() => new(grids, Field);
 
     public void Add(SKBitmap picture)
     {
         var pixels = picture.GetPixelSpan();
-        Array.Clear(sums);
-        for (var y = 0; y < blocks.Down * block; y++)
+        for (var g = 0; g < grids.Length; g++)
         {
-            for (var x = 0; x < blocks.Across * block; x++)
+            var (grid, sum) = (grids[g], sums[g]);
+            Array.Clear(sum);
+            for (var y = 0; y < grid.Height; y++)
             {
-                var (at, into) = (4 * (y * width + x), 3 * (y / block * blocks.Across + x / block));
-                sums[into] += Linear[pixels[at]];
-                sums[into + 1] += Linear[pixels[at + 1]];
-                sums[into + 2] += Linear[pixels[at + 2]];
+                var row = grid.Row(y) * grid.Across;
+                for (var x = 0; x < width; x++)
+                {
+                    var (at, into) = (4 * (y * width + x), 3 * (row + grid.Column(x)));
+                    sum[into] += Linear[pixels[at]];
+                    sum[into + 1] += Linear[pixels[at + 1]];
+                    sum[into + 2] += Linear[pixels[at + 2]];
+                }
             }
-        }
 
-        var pixelsInBlock = block * block;
-        for (var i = 0; i < blocks.Across * blocks.Down; i++)
-        {
-            var (r, g, b) = (sums[3 * i] / pixelsInBlock, sums[3 * i + 1] / pixelsInBlock, sums[3 * i + 2] / pixelsInBlock);
-            var light = 0.2126f * r + 0.7152f * g + 0.0722f * b;
-            luminance.Follow(i, Frames, light, light < DarkerBelow, Tally);
-            red.Follow(i, Frames, Math.Max(0, r - g - b) * 320, r > 0 && r / (r + g + b) >= SaturatedRed, Tally);
+            var (light, red, hue) = (transitions[g][0], transitions[g][1], transitions[g][2]);
+            for (var i = 0; i < grid.Count; i++)
+            {
+                var area = grid.Area(i);
+                var (r, gr, b) = (sum[3 * i] / area, sum[3 * i + 1] / area, sum[3 * i + 2] / area);
+                var saturated = r > 0 && r / (r + gr + b) >= SaturatedRed;
+                light.Follow(i, Frames, new(Luminance(r, gr, b), 0), Luminance(r, gr, b) < DarkerBelow, Tally);
+                red.Follow(i, Frames, new(Math.Max(0, r - gr - b) * 320, 0), saturated, Tally);
+                hue.Follow(i, Frames, Chromaticity(r, gr, b), saturated, Tally);
+            }
         }
         Frames++;
     }
@@ -100,22 +138,60 @@ internal sealed class FlashMeter(int width, int height, int block = FlashMeter.B
     /// </summary>
     public void End()
     {
-        luminance.End();
-        red.End();
-        var grid = new FlashGrid(blocks.Across, blocks.Down, Tally.Field);
-        luminance.Note(grid, Frames, cuts);
-        red.Note(grid, Frames, cuts);
+        foreach (var follower in transitions.SelectMany(kinds => kinds))
+        {
+            follower.End();
+            follower.Note(Field, Frames, cuts);
+        }
     }
 
-    /// <summary>Ends the film so far and forgets every pixel's history, as at a cut to pictures that are no part of it.</summary>
+    /// <summary>Ends the film so far and forgets every block's history, as at a cut to pictures that are no part of it.</summary>
     public void Cut()
     {
-        luminance.End();
-        red.End();
-        luminance.Forget();
-        red.Forget();
+        foreach (var follower in transitions.SelectMany(kinds => kinds))
+        {
+            follower.End();
+            follower.Forget();
+        }
         cuts.Add(Frames);
     }
 
+    private static float Luminance(float r, float g, float b) => 0.2126f * r + 0.7152f * g + 0.0722f * b;
+
+    /// <summary>The CIE 1976 u'v' chromaticity of a colour in linear sRGB.</summary>
+    private static Vector2 Chromaticity(float r, float g, float b)
+    {
+        var x = 0.4124f * r + 0.3576f * g + 0.1805f * b;
+        var y = Luminance(r, g, b);
+        var z = 0.0193f * r + 0.1192f * g + 0.9505f * b;
+        var denominator = x + 15 * y + 3 * z;
+        return denominator <= 0 ? White : new(4 * x / denominator, 9 * y / denominator);
+    }
+
     private static float ToLinear(float value) => value <= 0.04045f ? value / 12.92f : MathF.Pow((value + 0.055f) / 1.055f, 2.4f);
+}
+
+/// <summary>
+/// Where a child sees the screen from, and so how large a ten-degree field is on it: the guidelines' field, of their shape
+/// (341 by 256), for a viewer at this distance from a window this wide.
+/// </summary>
+internal sealed record ViewingField(float DistanceCm, float WindowWidthCm)
+{
+    /// <summary>A child of four to nine sits about 30 to 40 cm from a laptop, whose window is about 25 cm wide.</summary>
+    public static readonly ViewingField Child = new(35, 25);
+
+    public const float Degrees = 10;
+
+    public float WidthCm => 2 * DistanceCm * MathF.Tan(Degrees / 2 * MathF.PI / 180);
+
+    /// <summary>The field's width as a share of the window's.</summary>
+    public float Share => WidthCm / WindowWidthCm;
+
+    /// <summary>The field in pixels of a window this many pixels wide.</summary>
+    public (int Width, int Height) InPixels(int width) =>
+        ((int)MathF.Round(Share * width), (int)MathF.Round(Share * width * 256 / 341));
+
+    /// <summary>The field in whole blocks of a film this many pixels wide, at least one each way.</summary>
+    public (int Width, int Height) InBlocks(int width, int block) =>
+        (Math.Max(1, (int)MathF.Round(Share * width / block)), Math.Max(1, (int)MathF.Round(Share * width * 256 / 341 / block)));
 }
