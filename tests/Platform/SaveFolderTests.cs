@@ -27,11 +27,19 @@ public sealed class SaveFolderTests : FileTest
     [InlineData("preferences.json", "a link outside")]
     [InlineData("preferences.last-good.json", "a folder")]
     [InlineData("preferences.tmp", "a folder")]
-    public async Task Whatever_stands_at_a_name_of_the_game_is_set_aside_and_play_is_saved(string name, string odd)
+    [InlineData("preferences.json", "a folder", true)] // in place of the save that was read, before it is written
+    public async Task Whatever_stands_at_a_name_of_the_game_is_set_aside_and_play_is_saved(string name, string odd, bool duringPlay = false)
     {
         Directory.CreateDirectory(Game);
-        File.WriteAllText(name == "preferences.json" ? Copy : Save, "{\"coin\": 5}");
-        using var placed = Place(Path.Combine(Game, name), odd);
+        var path = Path.Combine(Game, name);
+        File.WriteAllText(name == "preferences.json" && !duringPlay ? Copy : Save, "{\"coin\": 5}");
+        if (duringPlay)
+        {
+            // Both whole, so that nothing is written before the name is taken.
+            File.Copy(Save, Copy);
+        }
+
+        using var placed = duringPlay ? null : Place(path, odd);
 
         // As the game starts: the lock first, then the save, and consent given.
         await Task.Run(() =>
@@ -40,6 +48,12 @@ public sealed class SaveFolderTests : FileTest
             Assert.True(guard?.IsHeld);
             using var preferences = new PreferencesFile(Game, Log);
             Assert.Equal(5, preferences["coin"]);
+            if (duringPlay)
+            {
+                File.Delete(path);
+                Place(path, odd);
+            }
+
             preferences["consent"] = 1;
         }).WaitAsync(TimeSpan.FromSeconds(10));
 
@@ -79,20 +93,28 @@ public sealed class SaveFolderTests : FileTest
     [InlineData("cl\u00e9", false, true)]
     [InlineData("\U0001F354", false, false)] // Written back escaped, at three times its size.
     [InlineData("key", true, false)] // A new key of the game's takes it past what is read.
-    public void A_save_that_fills_what_is_read_is_written_so_that_it_is_read_again(string stem, bool grows, bool keepsAll)
+    [InlineData("key", false, true, true)] // The most that is read, to the byte, and so the most that is written.
+    public void A_save_that_fills_what_is_read_is_written_so_that_it_is_read_again(string stem, bool grows, bool keepsAll, bool toTheByte = false)
     {
+        const int Most = 1 << 20;
         Directory.CreateDirectory(Game);
         var text = new StringBuilder("{\"consent\":1,\"coin\":500");
-        var (last, size) = (-1, text.Length);
-        while ($",\"{stem}{last + 1}\":1" is var entry && size + Encoding.UTF8.GetByteCount(entry) + 1 <= 1 << 20)
+        var (last, size, room) = (-1, text.Length, toTheByte ? Most - 32 : Most);
+        while ($",\"{stem}{last + 1}\":1" is var entry && size + Encoding.UTF8.GetByteCount(entry) + 1 <= room)
         {
             text.Append(entry);
             size += Encoding.UTF8.GetByteCount(entry);
             last++;
         }
 
+        if (toTheByte)
+        {
+            // One more key, as long as the rest of the room, and the closing brace.
+            text.Append($",\"{new string('z', Most - size - 6)}\":1");
+        }
+
         File.WriteAllText(Save, text.Append('}').ToString());
-        Assert.InRange(new FileInfo(Save).Length, (1 << 20) - 20, 1 << 20);
+        Assert.InRange(new FileInfo(Save).Length, toTheByte ? Most : Most - 20, Most);
         using (var first = new PreferencesFile(Game, Log))
         {
             Assert.Equal(500, first["coin"]);
@@ -102,6 +124,8 @@ public sealed class SaveFolderTests : FileTest
                 first["nailpaint1"] = 1;
             }
         }
+
+        Assert.Equal(toTheByte, new FileInfo(Save).Length == Most);
 
         using var next = new PreferencesFile(Game, Log);
         Assert.Equal((1, 501, grows ? 1 : 0), (next["consent"], next["coin"], next["nailpaint1"]));

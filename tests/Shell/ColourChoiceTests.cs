@@ -38,8 +38,12 @@ public sealed class ColourChoiceTests
         var button = game.Find(room.Button("Green"));
         var (bottle, hint) = (game.Find("Green_Bottle"), game.Find("Green_Bottle_Ind"));
         var start = bottle.Position;
-        var path = new List<Vector2>();
-        game.FrameEnded += () => path.Add(bottle.Position);
+        var (path, offeredAt) = (new List<Vector2>(), (int?)null);
+        game.FrameEnded += () =>
+        {
+            path.Add(bottle.Position);
+            offeredAt ??= game.IsVisible(hint) || game.IsOpen(bottle) ? path.Count - 1 : null;
+        };
         var entries = game.Host.Played.Count(clip => clip == Sounds.Entry);
 
         if (slidOff)
@@ -62,6 +66,11 @@ public sealed class ColourChoiceTests
         var arriving = path.SkipWhile(at => at == start).TakeWhile(at => at != room.Offered).ToList();
         Assert.Equal(frames, arriving.Count);
         Assert.All(arriving.Zip(arriving.Skip(1)), step => Assert.NotEqual(step.First.X, step.Second.X));
+
+        // Each choice offers the bottle once its own move has had the time to bring it (18 frames from the frame in
+        // which the move began), so the first choice's offer comes first.
+        Assert.Equal(path.FindIndex(at => at != start) + 18, offeredAt);
+
         Assert.Equal(room.Offered, bottle.Position);
         Assert.Equal(["Green"], room.OnOffer(game));
         Assert.True(game.IsOpen(bottle));
