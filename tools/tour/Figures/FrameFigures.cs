@@ -32,6 +32,7 @@ internal static class FrameFigures
         var (firstBurst, bursts, sinceBurst) = (bare.Median, 1, Stopwatch.StartNew());
 
         // As the game's own loop does once its first picture is up.
+        using var compilations = new Compilations();
         Warmup.Begin(new ConsoleLog());
         var scenes = new Dictionary<string, (int Index, Samples Work, Samples Whole)>();
         var toppingUp = false;
@@ -40,6 +41,7 @@ internal static class FrameFigures
         var over = new Dictionary<string, (int Count, FrameCost Longest)>();
         var (collected, collectedInside) = (default(FrameEvents), default(FrameEvents));
         var longestHandBack = 0.0;
+        var compiling = new List<FrameCost>();
 
         var game = new Play();
         FrameMeter.Watch(game, window, frame =>
@@ -79,6 +81,10 @@ internal static class FrameFigures
                 var cause = frame.Events.Cause;
                 var (count, longest) = over.GetValueOrDefault(cause);
                 over[cause] = (count + 1, frame.Whole > longest.Whole ? frame : longest);
+                if (frame.Events.Compiled > 0)
+                {
+                    compiling.Add(frame);
+                }
             }
             Sample(frame);
         });
@@ -137,7 +143,24 @@ internal static class FrameFigures
             Print($"frames over {Budget:0.0} ms inside a scene that held {cause}", $"{count}, the longest {longest}");
         }
 
+        PrintCompiled(compilations, compiling);
         Print("resident memory, peak", $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
+    }
+
+    /// <summary>Names what the game's thread compiled in each long frame inside a scene, for the warm-up to take on.</summary>
+    private static void PrintCompiled(Compilations compilations, List<FrameCost> frames)
+    {
+        if (Compilations.ThisThread is not { } thread)
+        {
+            return;
+        }
+
+        Print($"methods compiled in frames over {Budget:0.0} ms inside a scene", frames.Count == 0 ? "none" : $"in {frames.Count} frames");
+        foreach (var frame in frames)
+        {
+            var names = compilations.On(thread, frame.Began, frame.Ended);
+            Print($"  {frame.Scene.Title}, frame {frame.Number}, {frame.Whole:0.0} ms, {frame.Events.Compiled} compiled", string.Join(", ", names));
+        }
     }
 
     public static void Idling(Window window)
