@@ -41,7 +41,7 @@ internal static class FrameFigures
         var over = new Dictionary<string, (int Count, FrameCost Longest)>();
         var (collected, collectedInside) = (default(FrameEvents), default(FrameEvents));
         var longestHandBack = 0.0;
-        var compiling = new List<FrameCost>();
+        var (compiling, compilingInTime) = (new List<FrameCost>(), new List<FrameCost>());
 
         var game = new Play();
         FrameMeter.Watch(game, window, frame =>
@@ -74,6 +74,11 @@ internal static class FrameFigures
                 return;
             }
             collectedInside = collectedInside.Plus(frame.Events);
+            if (frame is { Whole: <= Budget, Events.Compiled: > 0 })
+            {
+                compilingInTime.Add(frame);
+            }
+
             inside = frame.Whole > inside.Whole ? frame : inside;
             slow += frame.Whole > 16 ? 1 : 0;
             if (frame.Whole > Budget)
@@ -143,24 +148,31 @@ internal static class FrameFigures
             Print($"frames over {Budget:0.0} ms inside a scene that held {cause}", $"{count}, the longest {longest}");
         }
 
-        PrintCompiled(compilations, compiling);
+        PrintCompiled(compilations, compiling, compilingInTime);
         Print("resident memory, peak", $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
     }
 
-    /// <summary>Names what the game's thread compiled in each long frame inside a scene, for the warm-up to take on.</summary>
-    private static void PrintCompiled(Compilations compilations, List<FrameCost> frames)
+    /// <summary>
+    /// Names what the game's thread compiled inside scenes, for the warm-up to take on: frame by frame where the frame
+    /// was long, and all together where it was not, as it may be on a slower machine.
+    /// </summary>
+    private static void PrintCompiled(Compilations compilations, List<FrameCost> late, List<FrameCost> inTime)
     {
         if (Compilations.ThisThread is not { } thread)
         {
             return;
         }
 
-        Print($"methods compiled in frames over {Budget:0.0} ms inside a scene", frames.Count == 0 ? "none" : $"in {frames.Count} frames");
-        foreach (var frame in frames)
+        Print($"methods compiled in frames over {Budget:0.0} ms inside a scene", late.Count == 0 ? "none" : $"in {late.Count} frames");
+        foreach (var frame in late)
         {
-            var names = compilations.On(thread, frame.Began, frame.Ended);
-            Print($"  {frame.Scene.Title}, frame {frame.Number}, {frame.Whole:0.0} ms, {frame.Events.Compiled} compiled", string.Join(", ", names));
+            Print($"  {frame.Scene.Title}, frame {frame.Number}, {frame.Whole:0.0} ms, {frame.Events.Compiled} compiled", Named(frame));
         }
+
+        var count = inTime.Sum(frame => frame.Events.Compiled);
+        Print($"methods compiled in shorter frames inside a scene", count == 0 ? "none" : $"{count} in {inTime.Count} frames: {string.Join("; ", inTime.Select(frame => $"{frame.Scene.Title} {frame.Number}: {Named(frame)}"))}");
+
+        string Named(FrameCost frame) => string.Join(", ", compilations.On(thread, frame.Began, frame.Ended));
     }
 
     public static void Idling(Window window)
