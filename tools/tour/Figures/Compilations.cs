@@ -12,7 +12,12 @@ internal sealed class Compilations : EventListener
 {
     private const string Runtime = "Microsoft-Windows-DotNETRuntime";
     private const EventKeywords Compiling = (EventKeywords)0x10;
+
+    /// <summary>Tells which method a compiled marshalling stub is for.</summary>
+    private const EventKeywords Marshalling = (EventKeywords)0x2000;
+
     private const string Started = "MethodJittingStarted_V1";
+    private const string StubMade = "ILStubGenerated";
     private const string Marker = "GlitterGrillTourMarker";
 
     private readonly ConcurrentQueue<(long Thread, DateTime At, string Name)> seen = [];
@@ -34,12 +39,19 @@ internal sealed class Compilations : EventListener
     {
         if (source.Name == Runtime)
         {
-            EnableEvents(source, EventLevel.Verbose, Compiling);
+            EnableEvents(source, EventLevel.Verbose, Compiling | Marshalling);
         }
     }
 
     protected override void OnEventWritten(EventWrittenEventArgs report)
     {
+        if (report is { EventName: StubMade, Payload: not null })
+        {
+            var method = $"{Text(report, "ManagedInteropMethodNamespace")}.{Text(report, "ManagedInteropMethodName")}";
+            seen.Enqueue((report.OSThreadId, report.TimeStamp.ToUniversalTime(), $"the stub of {method}"));
+            return;
+        }
+
         if (report.EventName != Started || report.Payload is null)
         {
             return;

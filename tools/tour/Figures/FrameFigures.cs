@@ -34,6 +34,10 @@ internal static class FrameFigures
         // As the game's own loop does once its first picture is up.
         using var compilations = new Compilations();
         Warmup.Begin(new ConsoleLog());
+
+        // The tour draws its numbers from a seed, which the game never does: that way of drawing them is compiled here
+        // rather than in the first scene that draws one.
+        _ = new Random(0).Next(2);
         var scenes = new Dictionary<string, (int Index, Samples Work, Samples Whole)>();
         var toppingUp = false;
         var (change, inside) = (default(FrameCost), default(FrameCost));
