@@ -26,7 +26,7 @@ public sealed partial class CharacterManager
 
         foreach (var customer in goList.OfType<Node>())
         {
-            if (Wanting(customer, dish) is not { } wanted)
+            if (customer.OrderSlots.FirstOrDefault(slot => DishNames.Satisfies(dish, slot.DishName)) is not { } wanted)
             {
                 continue;
             }
@@ -37,23 +37,6 @@ public sealed partial class CharacterManager
                 Log.Debug($"LetterCounter {dish.Length} lredf {wanted.DishName.Length}");
             }
         }
-    }
-
-    /// <summary>
-    /// The customer's first order slot that the dish satisfies. A loop rather than a query: the runtime compiles that
-    /// query's code for the first plate served.
-    /// </summary>
-    private static Node? Wanting(Node customer, string dish)
-    {
-        foreach (var slot in customer.OrderSlots)
-        {
-            if (DishNames.Satisfies(dish, slot.DishName))
-            {
-                return slot;
-            }
-        }
-
-        return null;
     }
 
     /// <summary>Gives a heart and a full tip for each visit whose three orders have just been served.</summary>
