@@ -4,10 +4,11 @@ using System.Runtime.CompilerServices;
 namespace GlitterGrill.Desktop;
 
 /// <summary>
-/// Compiles the game's own code on a thread of its own while the first scene plays. Otherwise each scene's first
-/// frame compiles the scene's scripts on the game's thread, and the change takes that much longer. It also has the
-/// drawing libraries meet every kind of shape and paint that the art uses, so that they compile their code for each
-/// kind here rather than in some scene's first frame.
+/// Compiles the game's own code on a thread of its own while the first scene plays, where a build has not compiled it
+/// ahead of time. The runtime prepares no virtual method so, and a script's steps are virtual: only code compiled ahead
+/// keeps them from being compiled in the frame that first runs them. It also has the drawing libraries meet every kind
+/// of shape and paint that the art uses, so that they compile their code for each kind here rather than in some scene's
+/// first frame.
 /// </summary>
 public static class Warmup
 {

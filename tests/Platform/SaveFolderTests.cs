@@ -29,11 +29,19 @@ public sealed class SaveFolderTests : FileTest
     [InlineData("preferences.json", "a link outside")]
     [InlineData("preferences.last-good.json", "a folder")]
     [InlineData("preferences.tmp", "a folder")]
-    public async Task Whatever_stands_at_a_name_of_the_game_is_set_aside_and_play_is_saved(string name, string odd)
+    [InlineData("preferences.json", "a folder", true)] // in place of the save that was read, before it is written
+    public async Task Whatever_stands_at_a_name_of_the_game_is_set_aside_and_play_is_saved(string name, string odd, bool duringPlay = false)
     {
         Directory.CreateDirectory(Game);
-        File.WriteAllText(name == "preferences.json" ? Copy : Save, "{\"coin\": 5}");
-        using var placed = Place(Path.Combine(Game, name), odd);
+        var path = Path.Combine(Game, name);
+        File.WriteAllText(name == "preferences.json" && !duringPlay ? Copy : Save, "{\"coin\": 5}");
+        if (duringPlay)
+        {
+            // Both whole, so that nothing is written before the name is taken.
+            File.Copy(Save, Copy);
+        }
+
+        using var placed = duringPlay ? null : Place(path, odd);
 
         // As the game starts: the lock first, then the save, and consent given.
         await Task.Run(() =>
@@ -42,6 +50,12 @@ public sealed class SaveFolderTests : FileTest
             Assert.True(guard?.IsHeld);
             using var preferences = new PreferencesFile(Game, Log);
             Assert.Equal(5, preferences["coin"]);
+            if (duringPlay)
+            {
+                File.Delete(path);
+                Place(path, odd);
+            }
+
             preferences["consent"] = 1;
         }).WaitAsync(TimeSpan.FromSeconds(10));
 
@@ -99,23 +113,31 @@ public sealed class SaveFolderTests : FileTest
     [InlineData("\U0001F354", false, false)] // Written back escaped, at three times its size.
     [InlineData("\u0085", false, false)] // Shorter than "consent" in letters, longer once escaped.
     [InlineData("key", true, false)] // A new key of the game's takes it past what is read.
+    [InlineData("key", false, true, true)] // The most that is read, to the byte, and so the most that is written.
     public void A_save_that_fills_what_is_read_is_written_so_that_it_is_read_again_with_all_the_games_keys(
-        string stem, bool grows, bool keepsAll)
+        string stem, bool grows, bool keepsAll, bool toTheByte = false)
     {
         // The game reads none of its keys but the coins this time: its other rooms are not opened.
         const string UnopenedRoom = "Necklace_Containersnowflake";
+        const int Most = 1 << 20;
         Directory.CreateDirectory(Game);
         var text = new StringBuilder($"{{\"consent\":1,\"coin\":500,\"{UnopenedRoom}\":1");
-        var (last, size) = (-1, text.Length);
-        while ($",\"{stem}{last + 1}\":1" is var entry && size + Encoding.UTF8.GetByteCount(entry) + 1 <= 1 << 20)
+        var (last, size, room) = (-1, text.Length, toTheByte ? Most - 32 : Most);
+        while ($",\"{stem}{last + 1}\":1" is var entry && size + Encoding.UTF8.GetByteCount(entry) + 1 <= room)
         {
             text.Append(entry);
             size += Encoding.UTF8.GetByteCount(entry);
             last++;
         }
 
+        if (toTheByte)
+        {
+            // One more key, as long as the rest of the room, and the closing brace.
+            text.Append($",\"{new string('z', Most - size - 6)}\":1");
+        }
+
         File.WriteAllText(Save, text.Append('}').ToString());
-        Assert.InRange(new FileInfo(Save).Length, (1 << 20) - 20, 1 << 20);
+        Assert.InRange(new FileInfo(Save).Length, toTheByte ? Most : Most - 20, Most);
         using (var first = new PreferencesFile(Game, Log, gamesKeys: SaveKeys.All))
         {
             Assert.Equal(500, first["coin"]);
@@ -124,6 +146,11 @@ public sealed class SaveFolderTests : FileTest
             {
                 first["nailpaint1"] = 1;
             }
+        }
+
+        if (toTheByte)
+        {
+            Assert.Equal(Most, new FileInfo(Save).Length);
         }
 
         using var next = new PreferencesFile(Game, Log);

@@ -24,21 +24,26 @@ public sealed class ColourChoiceTests
 
     /// <summary>
     /// Tapped again once the button takes a new press, the chosen colour's choice runs again while its bottle is still
-    /// on its way; a press slid off frees the button at once, so a second one can come inside the parking wait.
+    /// on its way, and sends it once more after it has arrived. A press slid off frees the button at once, so a second
+    /// one can come inside the parking wait: its move then takes the bottle over on its way and brings it in later.
     /// </summary>
     [Theory]
-    [InlineData("workshop", false)]
-    [InlineData("workshop", true)]
-    [InlineData("factory", false)]
-    [InlineData("factory", true)]
-    public void A_second_tap_on_the_chosen_colour_runs_its_choice_again_and_lets_its_bottle_run_on(string name, bool slidOff)
+    [InlineData("workshop", false, 17)]
+    [InlineData("workshop", true, 26)]
+    [InlineData("factory", false, 17)]
+    [InlineData("factory", true, 26)]
+    public void A_second_tap_on_the_chosen_colour_runs_its_choice_again_and_sends_its_bottle_again(string name, bool slidOff, int frames)
     {
         var (room, game) = AtTheColours(name);
         var button = game.Find(room.Button("Green"));
         var (bottle, hint) = (game.Find("Green_Bottle"), game.Find("Green_Bottle_Ind"));
         var start = bottle.Position;
-        var path = new List<Vector2>();
-        game.FrameEnded += () => path.Add(bottle.Position);
+        var (path, offeredAt) = (new List<Vector2>(), (int?)null);
+        game.FrameEnded += () =>
+        {
+            path.Add(bottle.Position);
+            offeredAt ??= game.IsVisible(hint) || game.IsOpen(bottle) ? path.Count - 1 : null;
+        };
         var entries = game.Host.Played.Count(clip => clip == Sounds.Entry);
 
         if (slidOff)
@@ -57,10 +62,15 @@ public sealed class ColourChoiceTests
         game.Wait(1.5f);
         Assert.Equal(entries + 2, game.Host.Played.Count(clip => clip == Sounds.Entry));
 
-        // It sets off once and goes all the way in its own time, never held back by the second choice.
+        // It moves in every frame until it arrives, never halted by the second move.
         var arriving = path.SkipWhile(at => at == start).TakeWhile(at => at != room.Offered).ToList();
-        Assert.InRange(arriving.Count, 15, 19);
+        Assert.Equal(frames, arriving.Count);
         Assert.All(arriving.Zip(arriving.Skip(1)), step => Assert.NotEqual(step.First.X, step.Second.X));
+
+        // Each choice offers the bottle once its own move has had the time to bring it (18 frames from the frame in
+        // which the move began), so the first choice's offer comes first.
+        Assert.Equal(path.FindIndex(at => at != start) + 18, offeredAt);
+
         Assert.Equal(room.Offered, bottle.Position);
         Assert.Equal(["Green"], room.OnOffer(game));
         Assert.True(game.IsOpen(bottle));
@@ -75,15 +85,27 @@ public sealed class ColourChoiceTests
         Assert.Equal(room.Bob.StaysUp, heights.Min() > 0.05f);
     }
 
+    /// <summary>
+    /// Picked up before the second choice sends it, the bottle is not sent; picked up while it is being sent, the move
+    /// ends there. Either way it follows the hand alone, and a release away from the bowl puts it back at the front.
+    /// </summary>
     [Theory]
-    [InlineData("workshop")]
-    [InlineData("factory")]
-    public void A_bottle_in_the_hand_follows_it_through_a_second_choice_of_its_colour(string name)
+    [InlineData("workshop", false)]
+    [InlineData("workshop", true)]
+    [InlineData("factory", false)]
+    [InlineData("factory", true)]
+    public void A_bottle_in_the_hand_follows_it_through_a_second_choice_of_its_colour(string name, bool duringTheMove)
     {
         var (room, game) = AtTheColours(name);
         game.Tap(room.Button("Green"));
         game.Wait(1);
+        var moves = game.TimesRun("EndOnPickUp");
         game.Tap(room.Button("Green"));
+        if (duringTheMove)
+        {
+            game.WaitUntil(() => game.TimesRun("EndOnPickUp") > moves, "the bottle to be sent again");
+            game.Wait(0.1f);
+        }
 
         var bottle = game.Find("Green_Bottle");
         game.Press(bottle);

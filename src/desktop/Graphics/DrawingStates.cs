@@ -14,25 +14,34 @@ internal sealed unsafe class DrawingStates(SDL_Renderer* renderer, Color backgro
     /// <summary>The first picture is up as soon as it can be; the ways it does not draw come after it.</summary>
     private const int FramesBefore = 1;
 
-    private static readonly bool[] Both = [true, false];
+    /// <summary>
+    /// Every way there is: copied or smoothed, opaque or blended, and each side a power of two or not, as the bits of
+    /// a number from 0 to 15. Kept in arrays rather than in generic collections of a structure, whose code the runtime
+    /// would compile when a scene first met it.
+    /// </summary>
+    private const int Ways = 16;
 
-    /// <summary>Drivers treat a texture's side that is a power of two apart from others.</summary>
-    private static readonly int[] Sides = [2, 3];
+    private const int Copied = 8;
+    private const int Opaque = 4;
+    private const int WideOdd = 2;
+    private const int HighOdd = 1;
 
-    /// <summary>Every way there is: copied or smoothed, opaque or blended, and each side a power of two or not.</summary>
-    private static readonly State[] All =
-        [.. from copied in Both from opaque in Both from width in Sides from height in Sides select new State(copied, opaque, width, height)];
+    /// <summary>The two triangles of the corner pixel, each corner also where it takes the texture from.</summary>
+    private static readonly (float X, float Y)[] Triangles = [(0, 0), (1, 0), (1, 1), (0, 0), (1, 1), (0, 1)];
 
-    private readonly HashSet<State> met = [];
-    private readonly Dictionary<(int, int), nint> swatches = [];
+    private readonly bool[] met = new bool[Ways];
+
+    /// <summary>One texture for each pair of sides, by the two lowest bits of a way.</summary>
+    private readonly nint[] swatches = new nint[4];
+
     private int frames;
 
     /// <summary>How many ways have been drawn so far, by the game or here.</summary>
-    public int Met => met.Count;
+    public int Met { get; private set; }
 
     /// <summary>Counts a way that the frame draws in.</summary>
     public void Use(bool copied, bool opaque, int width, int height) =>
-        met.Add(new(copied, opaque, IsPowerOfTwo(width) ? 2 : 3, IsPowerOfTwo(height) ? 2 : 3));
+        Meet((copied ? Copied : 0) | (opaque ? Opaque : 0) | (IsPowerOfTwo(width) ? 0 : WideOdd) | (IsPowerOfTwo(height) ? 0 : HighOdd));
 
     /// <summary>
     /// Draws one way that has not been met yet, on the window's corner pixel in the colour that the frame begins with.
@@ -40,62 +49,74 @@ internal sealed unsafe class DrawingStates(SDL_Renderer* renderer, Color backgro
     /// </summary>
     public void RehearseOne()
     {
-        if (frames++ < FramesBefore || met.Count == All.Length)
+        if (frames++ < FramesBefore || Met == Ways)
         {
             return;
         }
 
-        var state = Array.Find(All, state => !met.Contains(state));
-        var swatch = Swatch(state.Width, state.Height);
-        SDL_SetTextureScaleMode(swatch, state.Copied ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
-        SDL_SetTextureBlendMode(swatch, (SDL_BlendMode)(state.Opaque ? SDL_BLENDMODE_NONE : SDL_BLENDMODE_BLEND_PREMULTIPLIED));
-        var corners = stackalloc SDL_Vertex[6];
-        ReadOnlySpan<(float X, float Y)> triangles = [(0, 0), (1, 0), (1, 1), (0, 0), (1, 1), (0, 1)];
-        for (var i = 0; i < triangles.Length; i++)
+        var way = 0;
+        while (met[way])
+        {
+            way++;
+        }
+
+        var swatch = Swatch(way & (WideOdd | HighOdd));
+        SDL_SetTextureScaleMode(swatch, (way & Copied) != 0 ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        SDL_SetTextureBlendMode(swatch, (SDL_BlendMode)((way & Opaque) != 0 ? SDL_BLENDMODE_NONE : SDL_BLENDMODE_BLEND_PREMULTIPLIED));
+        var corners = stackalloc SDL_Vertex[Triangles.Length];
+        for (var i = 0; i < Triangles.Length; i++)
         {
             corners[i] = new()
             {
-                position = new() { x = triangles[i].X, y = triangles[i].Y },
-                tex_coord = new() { x = triangles[i].X, y = triangles[i].Y },
+                position = new() { x = Triangles[i].X, y = Triangles[i].Y },
+                tex_coord = new() { x = Triangles[i].X, y = Triangles[i].Y },
                 color = new() { r = 1, g = 1, b = 1, a = 1 },
             };
         }
-        SDL_RenderGeometry(renderer, swatch, corners, triangles.Length, null, 0);
-        met.Add(state);
+        SDL_RenderGeometry(renderer, swatch, corners, Triangles.Length, null, 0);
+        Meet(way);
     }
 
     public void Dispose()
     {
-        foreach (var swatch in swatches.Values)
+        for (var i = 0; i < swatches.Length; i++)
         {
-            SDL_DestroyTexture((SDL_Texture*)swatch);
+            if (swatches[i] != 0)
+            {
+                SDL_DestroyTexture((SDL_Texture*)swatches[i]);
+                swatches[i] = 0;
+            }
         }
-
-        swatches.Clear();
     }
 
     private static bool IsPowerOfTwo(int side) => (side & (side - 1)) == 0;
 
     private static uint Byte(float channel) => (uint)MathF.Round(channel * 255);
 
-    /// <summary>A texture of the given size in the background's colour.</summary>
-    private SDL_Texture* Swatch(int width, int height)
+    private void Meet(int way)
     {
-        if (swatches.TryGetValue((width, height), out var made))
+        if (!met[way])
         {
-            return (SDL_Texture*)made;
+            (met[way], Met) = (true, Met + 1);
+        }
+    }
+
+    /// <summary>A texture in the background's colour, 2 or 3 texels a side as the bits of the way say.</summary>
+    private SDL_Texture* Swatch(int sides)
+    {
+        if (swatches[sides] != 0)
+        {
+            return (SDL_Texture*)swatches[sides];
         }
 
+        var (width, height) = ((sides & WideOdd) != 0 ? 3 : 2, (sides & HighOdd) != 0 ? 3 : 2);
         var texture = SDL_CreateTexture(
             renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
         var texel = Byte(background.R) | Byte(background.G) << 8 | Byte(background.B) << 16 | 0xff000000u;
         var pixels = stackalloc uint[width * height];
         new Span<uint>(pixels, width * height).Fill(texel);
         SDL_UpdateTexture(texture, null, (nint)pixels, width * sizeof(uint));
-        swatches[(width, height)] = (nint)texture;
+        swatches[sides] = (nint)texture;
         return texture;
     }
-
-    /// <param name="Width">2 for a side that is a power of two, 3 for one that is not.</param>
-    private readonly record struct State(bool Copied, bool Opaque, int Width, int Height);
 }

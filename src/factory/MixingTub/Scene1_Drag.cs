@@ -5,7 +5,9 @@ public sealed class Scene1_Drag() : FactoryDrag(Tub, Callbacks.Keys)
 {
     public static readonly Rect Tub = new(-2.33f, -0.14f, 2.27f, 2.69f);
 
-    private static readonly Dictionary<Piece, Action<Scene1_Script>> Callbacks = new()
+    // The pieces are one of a kind. Hashing the records by value would have the runtime compile a comparer for each
+    // type of their fields as the first piece is made.
+    private static readonly Dictionary<Piece, Action<Scene1_Script>> Callbacks = new(ReferenceEqualityComparer.Instance)
     {
         [Scene1_Script.Water] = script => script.water_drag(),
         [Powder.First.Spoon] = script => script.powder1_drag(),

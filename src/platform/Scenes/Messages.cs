@@ -8,7 +8,11 @@ public static class Messages
 {
     private const BindingFlags AnyMethod = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private static readonly ConcurrentDictionary<(Type Type, string Name), MethodInfo[]> Methods = new();
+    /// <summary>
+    /// Keyed by the type's and the method's names in one string: a key of a type of its own would have the runtime
+    /// compile its comparer, and a tuple the dictionary's code, as the first button is pressed.
+    /// </summary>
+    private static readonly ConcurrentDictionary<string, MethodInfo[]> Methods = new();
 
     /// <summary>Runs the method on every behaviour of the node that has it; one that returns steps becomes a sequence.</summary>
     /// <param name="argument">Passed where the method takes a number, otherwise dropped.</param>
@@ -40,8 +44,13 @@ public static class Messages
     /// <summary>The method that takes the number, if there is a number and one takes it, else the one that takes nothing.</summary>
     private static MethodInfo? Answering(Behaviour receiver, string message, int? argument)
     {
-        var named = Methods.GetOrAdd((receiver.GetType(), message),
-            static key => Array.FindAll(key.Type.GetMethods(AnyMethod), method => method.Name == key.Name));
+        var type = receiver.GetType();
+        var key = $"{type.AssemblyQualifiedName} {message}";
+        if (!Methods.TryGetValue(key, out var named))
+        {
+            named = Array.FindAll(type.GetMethods(AnyMethod), method => method.Name == message);
+            Methods.TryAdd(key, named);
+        }
 
         return (argument is not null ? Array.Find(named, TakesNumber) : null)
             ?? Array.Find(named, method => method.GetParameters().Length == 0);

@@ -8,9 +8,12 @@ public sealed partial class CharacterManager
     /// <summary>Sets <see cref="Target"/> to the slot of the least patient customer who wants the tapped dish.</summary>
     public void CheckCustomerOrder()
     {
-        foreach (var (i, customer) in Customer.Index().Where(entry => IsAtCounter(entry.Item)))
+        foreach (var (i, customer) in Customer.Index())
         {
-            goList[i] = customer;
+            if (IsAtCounter(customer))
+            {
+                goList[i] = customer;
+            }
         }
 
         SortByPatience();

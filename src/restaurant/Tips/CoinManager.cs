@@ -65,7 +65,7 @@ public sealed class CoinManager : KitchenScript
     }
 
     /// <summary>A count that is full stays full, rather than turn over to the most negative.</summary>
-    private static int Added(int count, int tip) => int.CreateSaturating((long)count + tip);
+    private static int Added(int count, int tip) => (int)Math.Clamp((long)count + tip, int.MinValue, int.MaxValue);
 
     private void PlayAgain()
     {

@@ -2,8 +2,9 @@ namespace GlitterGrill.Shell;
 
 /// <summary>
 /// The choice of a colour from a row of bottles: the others are parked and the chosen one is brought to the front, for
-/// the child to carry. Choosing the same colour again runs the choice again beside the first, a later choice of another
-/// colour takes over from any that are still running, and no choice counts once a bottle is dropped.
+/// the child to carry. Choosing the same colour again runs the choice again beside the first and sends the bottle to the
+/// front once more, a later choice of another colour takes over from any that are still running, and no choice counts
+/// once a bottle is dropped. A bottle in the child's hand follows the hand alone.
 /// </summary>
 /// <typeparam name="T">A room's colour.</typeparam>
 public sealed class ColourChoice<T>(Behaviour script, IReadOnlyList<T> colours, BottleRow<T> row) where T : class
@@ -12,13 +13,12 @@ public sealed class ColourChoice<T>(Behaviour script, IReadOnlyList<T> colours, 
 
     private readonly List<Sequence> running = [];
 
+    /// <summary>The moves to the front that have been sent and may still run.</summary>
+    private readonly List<Tween> arrivals = [];
+
     /// <summary>The colour of the running choices.</summary>
     private T? fetching;
 
-    /// <summary>The colour whose bottle has been sent to the front, once its first choice has got so far.</summary>
-    private T? sent;
-
-    private Tween? arrival;
     private bool dropped;
 
     public void Choose(T colour)
@@ -49,10 +49,10 @@ public sealed class ColourChoice<T>(Behaviour script, IReadOnlyList<T> colours, 
     {
         running.ForEach(choice => choice.Stop());
         running.Clear();
-        sent = null;
 
         // A bottle parked by a shorter move than its own would go on to the front once that move ended.
-        arrival?.Kill();
+        arrivals.ForEach(move => move.Kill());
+        arrivals.Clear();
     }
 
     private Steps Fetch(T chosen)
@@ -65,24 +65,41 @@ public sealed class ColourChoice<T>(Behaviour script, IReadOnlyList<T> colours, 
         }
         yield return Step.Wait(row.ParkSeconds);
 
-        // Once sent, the bottle is on its way, waiting at the front or in the child's hand: a second move would only
-        // hold it back.
         var coming = row.Bottle(chosen);
-        if (!Equals(chosen, sent))
-        {
-            sent = chosen;
-            arrival = coming.MoveTo(row.Front, ArrivalSeconds, row.ArrivalEase);
-        }
+        var move = coming.MoveTo(row.Front, ArrivalSeconds, row.ArrivalEase);
+        arrivals.RemoveAll(sent => !sent.IsAlive);
+        arrivals.Add(move);
+        script.Run(EndOnPickUp(coming, move));
 
         script.Run(row.EntrySound());
         yield return Step.Wait(ArrivalSeconds);
 
         // A bottle that the child is carrying keeps its hint out of sight until it is let go.
-        if (coming.TryGet<DragPiece>() is not { IsHeld: true })
+        if (!InHand(coming))
         {
             row.Offer(chosen);
         }
     }
+
+    /// <summary>
+    /// Leaves a bottle in the child's hand to the hand: its move to the front ends as it is picked up, or at once if it
+    /// is held already. Steps run before tweens, so the move never pulls the bottle away from the hand.
+    /// </summary>
+    private static Steps EndOnPickUp(Node bottle, Tween move)
+    {
+        while (move.IsAlive)
+        {
+            if (InHand(bottle))
+            {
+                move.Kill();
+                yield break;
+            }
+
+            yield return Step.Wait(0);
+        }
+    }
+
+    private static bool InHand(Node bottle) => bottle.TryGet<DragPiece>() is { IsHeld: true };
 }
 
 /// <summary>Where a room's colour bottles stand and what else happens to them as a colour is chosen.</summary>

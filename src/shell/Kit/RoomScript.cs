@@ -54,7 +54,7 @@ public abstract class RoomScript : Behaviour
     }
 
     /// <summary>Slides buttons in across the screen to one x. Their heights are those of the layout.</summary>
-    protected void SlideIn(float x, float seconds, params ReadOnlySpan<string> buttons)
+    protected void SlideIn(float x, float seconds, params string[] buttons)
     {
         foreach (var button in buttons)
         {
@@ -63,7 +63,7 @@ public abstract class RoomScript : Behaviour
     }
 
     /// <summary>Plays the three confetti systems, in the order given.</summary>
-    protected void ThrowConfetti(params ReadOnlySpan<string> systems)
+    protected void ThrowConfetti(params string[] systems)
     {
         foreach (var system in systems)
         {

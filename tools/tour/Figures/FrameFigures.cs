@@ -32,7 +32,12 @@ internal static class FrameFigures
         var (firstBurst, bursts, sinceBurst) = (bare.Median, 1, Stopwatch.StartNew());
 
         // As the game's own loop does once its first picture is up.
+        using var compilations = new Compilations();
         Warmup.Begin(new ConsoleLog());
+
+        // The tour draws its numbers from a seed, which the game never does: that way of drawing them is compiled here
+        // rather than in the first scene that draws one.
+        _ = new Random(0).Next(2);
         var scenes = new Dictionary<string, (int Index, Samples Work, Samples Whole)>();
         var toppingUp = false;
         var (change, inside) = (default(FrameCost), default(FrameCost));
@@ -40,6 +45,7 @@ internal static class FrameFigures
         var over = new Dictionary<string, (int Count, FrameCost Longest)>();
         var (collected, collectedInside) = (default(FrameEvents), default(FrameEvents));
         var longestHandBack = 0.0;
+        var (compiling, compilingInTime) = (new List<FrameCost>(), new List<FrameCost>());
 
         var game = new Play();
         FrameMeter.Watch(game, window, frame =>
@@ -72,6 +78,11 @@ internal static class FrameFigures
                 return;
             }
             collectedInside = collectedInside.Plus(frame.Events);
+            if (frame is { Whole: <= Budget, Events.Compiled: > 0 })
+            {
+                compilingInTime.Add(frame);
+            }
+
             inside = frame.Whole > inside.Whole ? frame : inside;
             slow += frame.Whole > 16 ? 1 : 0;
             if (frame.Whole > Budget)
@@ -79,6 +90,10 @@ internal static class FrameFigures
                 var cause = frame.Events.Cause;
                 var (count, longest) = over.GetValueOrDefault(cause);
                 over[cause] = (count + 1, frame.Whole > longest.Whole ? frame : longest);
+                if (frame.Events.Compiled > 0)
+                {
+                    compiling.Add(frame);
+                }
             }
             Sample(frame);
         });
@@ -137,7 +152,31 @@ internal static class FrameFigures
             Print($"frames over {Budget:0.0} ms inside a scene that held {cause}", $"{count}, the longest {longest}");
         }
 
+        PrintCompiled(compilations, compiling, compilingInTime);
         Print("resident memory, peak", $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
+    }
+
+    /// <summary>
+    /// Names what the game's thread compiled inside scenes, for the warm-up to take on: frame by frame where the frame
+    /// was long, and all together where it was not, as it may be on a slower machine.
+    /// </summary>
+    private static void PrintCompiled(Compilations compilations, List<FrameCost> late, List<FrameCost> inTime)
+    {
+        if (Compilations.ThisThread is not { } thread)
+        {
+            return;
+        }
+
+        Print($"methods compiled in frames over {Budget:0.0} ms inside a scene", late.Count == 0 ? "none" : $"in {late.Count} frames");
+        foreach (var frame in late)
+        {
+            Print($"  {frame.Scene.Title}, frame {frame.Number}, {frame.Whole:0.0} ms, {frame.Events.Compiled} compiled", Named(frame));
+        }
+
+        var count = inTime.Sum(frame => frame.Events.Compiled);
+        Print($"methods compiled in shorter frames inside a scene", count == 0 ? "none" : $"{count} in {inTime.Count} frames: {string.Join("; ", inTime.Select(frame => $"{frame.Scene.Title} {frame.Number}: {Named(frame)}"))}");
+
+        string Named(FrameCost frame) => string.Join(", ", compilations.On(thread, frame.Began, frame.Ended));
     }
 
     public static void Idling(Window window)

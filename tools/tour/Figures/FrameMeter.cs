@@ -10,9 +10,13 @@ namespace GlitterGrill.Tour;
 /// <param name="Drawn">Milliseconds until the draw list was handed over; the renderer may draw it only as it presents.</param>
 /// <param name="Whole">Milliseconds until it was presented.</param>
 /// <param name="Bytes">Allocated by the game's thread.</param>
-internal readonly record struct FrameCost(Scene Scene, int Number, double Work, double Drawn, double Whole, long Bytes, FrameEvents Events)
+/// <param name="Began">When, by the system's clock.</param>
+internal readonly record struct FrameCost(
+    Scene Scene, int Number, double Work, double Drawn, double Whole, long Bytes, FrameEvents Events, DateTime Began)
 {
     public bool ChangedScene => Number == 0;
+
+    public DateTime Ended => Began.AddMilliseconds(Whole);
 
     public override string ToString() =>
         $"{Whole:0.0} ms ({Scene.Title}, frame {Number}: {Work:0.0} ms own work, {Drawn - Work:0.0} handing to the renderer, {Whole - Drawn:0.0} rendering and presenting; {Events})";
@@ -64,13 +68,13 @@ internal static class FrameMeter
     public static void Watch(Play game, Window window, Action<FrameCost> report)
     {
         var (painter, memory) = (new Painter(), new SceneMemory());
-        var (began, allocated, shown, number) = (0L, 0L, default(Scene), 0);
+        var (began, allocated, shown, number, beganAt) = (0L, 0L, default(Scene), 0, default(DateTime));
         var (before, threads) = (default(Tally), new ThreadTimes());
         game.Ticking += () =>
         {
             before = Tally.Now(window);
             threads.Read();
-            (allocated, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            (allocated, beganAt, began) = (GC.GetAllocatedBytesForCurrentThread(), DateTime.UtcNow, Stopwatch.GetTimestamp());
         };
         game.Ticked += () =>
         {
@@ -83,7 +87,7 @@ internal static class FrameMeter
             var whole = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
             var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
             number = shown == game.Scene ? number + 1 : 0;
-            report(new(game.Scene, number, work, drawn, whole, bytes, Tally.Now(window).Since(before, threads.Read())));
+            report(new(game.Scene, number, work, drawn, whole, bytes, Tally.Now(window).Since(before, threads.Read()), beganAt));
             shown = game.Scene;
             SDL.SDL3.SDL_PumpEvents();
         };
