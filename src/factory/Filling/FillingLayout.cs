@@ -9,7 +9,9 @@ public static class FillingLayout
     /// <summary>How full the machine keeps its tank while the tap runs.</summary>
     private const float ReserveLevel = 0.4f;
 
-    private const float FinishedSize = 2.1f;
+    // The finished product grows slowly and not too far, so that its pans and edges do not sweep over the wall in a rush.
+    private const float FinishedSize = 1.6f;
+    private const float Growing = 0.9f;
 
     private static readonly ArtFolder Art = FactoryArt.Folder;
 
@@ -78,13 +80,20 @@ public static class FillingLayout
         inlet.PlaysWhile(() => reserve.Shown && running());
     }
 
-    /// <summary>The machine is hoisted up out of sight and leaves the hall to the finished product.</summary>
+    /// <summary>
+    /// The machine is hoisted up out of sight and leaves the hall to the finished product. It fades as it rises, so that its
+    /// bands of glass, brass and teal do not sweep over the wall light and dark in turn.
+    /// </summary>
     private static void Present(Node trolley, Node stage, Node spotlight)
     {
         trolley.MoveYTo(3.4f, seconds: 1, Ease.InOutSine).After(0.25f);
-        stage.ScaleTo(FinishedSize, seconds: 0.5f, Ease.OutBack).After(0.55f);
-        spotlight.ScaleTo(1.75f, seconds: 0.5f).After(0.55f);
-        spotlight.MoveYTo(-0.35f, seconds: 0.5f).After(0.55f);
+        foreach (var part in trolley.Tree().Where(part => part.Has<SpriteView>()))
+        {
+            part.FadeTo(0, seconds: 0.6f).After(0.25f);
+        }
+        stage.ScaleTo(FinishedSize, Growing, Ease.InOutSine).After(0.55f);
+        spotlight.ScaleTo(1.4f, Growing, Ease.InOutSine).After(0.55f);
+        spotlight.MoveYTo(-0.75f, Growing, Ease.InOutSine).After(0.55f);
     }
 
     private static void AddProduct(Node belt, Node trolley, Node spotlight, Product product, Pour stream, Scene5_Script script)
