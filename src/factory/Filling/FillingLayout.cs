@@ -6,6 +6,9 @@ public static class FillingLayout
     private const float WaitingX = -7.5f;
     private const float BeltTop = -2.12f;
 
+    /// <summary>How far from its spot the machine or the product starts to show as it slides in.</summary>
+    private const float ArrivalReach = 6;
+
     /// <summary>How full the machine keeps its tank while the tap runs.</summary>
     private const float ReserveLevel = 0.4f;
 
@@ -21,7 +24,8 @@ public static class FillingLayout
 
         // Both parents are set off so that the machine and the product stop in the middle of the hall.
         var trolley = scene.Add("Trolley");
-        var machine = trolley.Add("Rail", -0.34f, 0).Add("Machine", Art["filling/machine"], 9, 0).Ordered(1);
+        var machine = trolley.Add("Rail", -0.34f, 0).Add("Machine", Art["filling/machine"], 9, 0).Ordered(1)
+            .With(new Arrival(0.34f, ArrivalReach));
         // The sunburst ends at the belt's far edge, so that the product never seems to float.
         var spotlight = scene.Add("Behind_Belt").With(new Mask(new Rect(-4, -1.94f, 4, 3))).Add("Spotlight", 0, -1.15f);
         var stage = scene.Add("Stage", 0, BeltTop);
@@ -100,7 +104,8 @@ public static class FillingLayout
     {
         var capped = product.CapSpot is not null;
         var sprite = ProductArt.Part(product, capped ? "body" : "closed");
-        var node = belt.Add(product.Name, product == Product.Polish ? sprite.With("holder") : sprite, WaitingX, product.Spot.Y);
+        var node = belt.Add(product.Name, product == Product.Polish ? sprite.With("holder") : sprite, WaitingX, product.Spot.Y)
+            .With(new Arrival(product.Spot.X, ArrivalReach));
         var button = capped ? AddCap(node, product) : AddOpenCase(node, product);
         button.Gating(script, $"{product.Name.ToLower()}_btn").Get<HitBox>().Area =
             capped ? Rect.Sized(1.3f, 1.8f, 0, -button.Position.Y) : Rect.Sized(2.4f, 1.2f);
