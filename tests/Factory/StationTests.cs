@@ -112,6 +112,26 @@ public class StationTests
         Assert.DoesNotContain(game.All<Speaker>(), speaker => speaker is { Loop: true, IsPlaying: true });
     }
 
+    [Fact]
+    public void The_filling_machine_and_product_fade_in_as_they_slide_and_stand_whole_and_the_machine_fades_as_it_leaves()
+    {
+        var game = Play.From(Scenes.Filling);
+        var (machine, product) = (game.Find("Machine"), game.Find("Lipstick"));
+        float Alpha(Node node) => node.Get<SpriteView>().Color.A;
+        game.WaitUntil(() => Math.Abs(machine.Position.X - 3) < 0.5f, "the machine halfway in");
+        Assert.InRange(Alpha(machine), 0.2f, 0.8f);
+
+        game.PlayUntil(() => game.IsOpen("Lipstick_Cap"));
+        Assert.All(machine.Tree().Concat(product.Tree()).Select(node => node.TryGet<SpriteView>()).OfType<SpriteView>(),
+            view => Assert.Equal(1, view.Color.A));
+
+        game.PlayUntil(() => game.IsOpen("Next_Button"));
+        game.Wait(1.5f);
+        Assert.Equal(0, Alpha(machine));
+        Assert.True(game.IsVisible(product));
+        Assert.Equal(1, Alpha(product));
+    }
+
     private static IEnumerable<string> HintsShown(Play game) =>
         game.Scene.Tree().Where(node => node.Order == Props.HintOrder && game.IsVisible(node)).Select(node => node.Name);
 

@@ -6,10 +6,15 @@ public static class FillingLayout
     private const float WaitingX = -7.5f;
     private const float BeltTop = -2.12f;
 
+    /// <summary>How far from its spot the machine or the product starts to show as it slides in.</summary>
+    private const float ArrivalReach = 6;
+
     /// <summary>How full the machine keeps its tank while the tap runs.</summary>
     private const float ReserveLevel = 0.4f;
 
-    private const float FinishedSize = 2.1f;
+    // The finished product grows slowly and not too far, so that its pans and edges do not sweep over the wall in a rush.
+    private const float FinishedSize = 1.6f;
+    private const float Growing = 0.9f;
 
     private static readonly ArtFolder Art = FactoryArt.Folder;
 
@@ -19,7 +24,8 @@ public static class FillingLayout
 
         // Both parents are set off so that the machine and the product stop in the middle of the hall.
         var trolley = scene.Add("Trolley");
-        var machine = trolley.Add("Rail", -0.34f, 0).Add("Machine", Art["filling/machine"], 9, 0).Ordered(1);
+        var machine = trolley.Add("Rail", -0.34f, 0).Add("Machine", Art["filling/machine"], 9, 0).Ordered(1)
+            .With(new Arrival(0.34f, ArrivalReach));
         // The sunburst ends at the belt's far edge, so that the product never seems to float.
         var spotlight = scene.Add("Behind_Belt").With(new Mask(new Rect(-4, -1.94f, 4, 3))).Add("Spotlight", 0, -1.15f);
         var stage = scene.Add("Stage", 0, BeltTop);
@@ -78,20 +84,28 @@ public static class FillingLayout
         inlet.PlaysWhile(() => reserve.Shown && running());
     }
 
-    /// <summary>The machine is hoisted up out of sight and leaves the hall to the finished product.</summary>
+    /// <summary>
+    /// The machine is hoisted up out of sight and leaves the hall to the finished product. It fades as it rises, so that its
+    /// bands of glass, brass and teal do not sweep over the wall light and dark in turn.
+    /// </summary>
     private static void Present(Node trolley, Node stage, Node spotlight)
     {
         trolley.MoveYTo(3.4f, seconds: 1, Ease.InOutSine).After(0.25f);
-        stage.ScaleTo(FinishedSize, seconds: 0.5f, Ease.OutBack).After(0.55f);
-        spotlight.ScaleTo(1.75f, seconds: 0.5f).After(0.55f);
-        spotlight.MoveYTo(-0.35f, seconds: 0.5f).After(0.55f);
+        foreach (var part in trolley.Tree().Where(part => part.Has<SpriteView>()))
+        {
+            part.FadeTo(0, seconds: 0.6f).After(0.25f);
+        }
+        stage.ScaleTo(FinishedSize, Growing, Ease.InOutSine).After(0.55f);
+        spotlight.ScaleTo(1.4f, Growing, Ease.InOutSine).After(0.55f);
+        spotlight.MoveYTo(-0.75f, Growing, Ease.InOutSine).After(0.55f);
     }
 
     private static void AddProduct(Node belt, Node trolley, Node spotlight, Product product, Pour stream, Scene5_Script script)
     {
         var capped = product.CapSpot is not null;
         var sprite = ProductArt.Part(product, capped ? "body" : "closed");
-        var node = belt.Add(product.Name, product == Product.Polish ? sprite.With("holder") : sprite, WaitingX, product.Spot.Y);
+        var node = belt.Add(product.Name, product == Product.Polish ? sprite.With("holder") : sprite, WaitingX, product.Spot.Y)
+            .With(new Arrival(product.Spot.X, ArrivalReach));
         var button = capped ? AddCap(node, product) : AddOpenCase(node, product);
         button.Gating(script, $"{product.Name.ToLower()}_btn").Get<HitBox>().Area =
             capped ? Rect.Sized(1.3f, 1.8f, 0, -button.Position.Y) : Rect.Sized(2.4f, 1.2f);
