@@ -42,7 +42,19 @@ public sealed partial class CharacterManager : KitchenScript
     public override IEnumerable<Sprite> Sprites => [.. CharOneExp, .. CharTwoExp, .. CharThreeExp, .. CharFourExp];
 
     /// <summary>The visit whose order a slot shows.</summary>
-    public Visit? VisitAt(Node slot) => latestVisits.FirstOrDefault(entry => entry.Key.OrderSlots.Contains(slot)).Value;
+    /// <remarks>A loop, not a query over the pairs, which the runtime would compile at the first order.</remarks>
+    public Visit? VisitAt(Node slot)
+    {
+        foreach (var (customer, visit) in latestVisits)
+        {
+            if (customer.OrderSlots.Contains(slot))
+            {
+                return visit;
+            }
+        }
+
+        return null;
+    }
 
     public void CallCustomer()
     {

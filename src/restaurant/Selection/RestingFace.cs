@@ -26,7 +26,7 @@ internal sealed class RestingFace(Node picture, params Node[] levelPanels) : Beh
 
         if (share > 0 && fading is null && shown <= 0)
         {
-            fading = [.. Face().Select(node => node.TryGet<SpriteView>()).OfType<SpriteView>().Select(view => (view, view.Color.A))];
+            fading = InFull();
         }
         foreach (var (view, alpha) in fading ?? [])
         {
@@ -44,6 +44,21 @@ internal sealed class RestingFace(Node picture, params Node[] levelPanels) : Beh
             levels.Child(0).Scaled(share > 0 ? 1 : 0);
         }
         (shown, fading) = (share, share is > 0 and < 1 ? fading : null);
+    }
+
+    /// <summary>
+    /// Filled in a loop: a query that makes pairs would leave the runtime to compile it in the frame the face arrives.
+    /// </summary>
+    private (SpriteView View, float Alpha)[] InFull()
+    {
+        var views = Face().Select(node => node.TryGet<SpriteView>()).OfType<SpriteView>().ToArray();
+        var found = new (SpriteView View, float Alpha)[views.Length];
+        for (var i = 0; i < views.Length; i++)
+        {
+            found[i] = (views[i], views[i].Color.A);
+        }
+
+        return found;
     }
 
     private IEnumerable<Node> Face() => [picture, .. levelPanels.SelectMany(levels => levels.Tree())];
