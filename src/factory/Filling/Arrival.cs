@@ -6,18 +6,13 @@ namespace GlitterGrill.Factory;
 /// </summary>
 public sealed class Arrival(float spotX, float reach) : Behaviour
 {
-    private readonly Dictionary<SpriteView, float> whole = [];
+    private PictureFade? fade;
 
     protected override void OnFrame()
     {
         var away = Math.Abs(Node.Position.X - spotX);
         var share = Math.Clamp(1 - away / reach, 0, 1);
-        foreach (var view in Node.Tree().Select(part => part.TryGet<SpriteView>()).OfType<SpriteView>())
-        {
-            var alpha = whole.TryGetValue(view, out var kept) ? kept : whole[view] = view.Color.A;
-            view.Color = view.Color with { A = alpha * share };
-        }
-
+        (fade ??= new PictureFade(Node.Tree())).Show(share);
         Enabled = away > 0.001f;
     }
 }

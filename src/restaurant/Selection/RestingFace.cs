@@ -12,8 +12,8 @@ internal sealed class RestingFace(Node picture, params Node[] levelPanels) : Beh
     private float rested;
     private float shown = -1;
 
-    // While the face fades in: each of its pictures with the alpha that it has in full, which dims a locked biscuit.
-    private (SpriteView View, float Alpha)[]? fading;
+    // While the face fades in: its pictures, each faded from the alpha that it has in full, which dims a locked biscuit.
+    private PictureFade? fading;
 
     protected override void OnFrame()
     {
@@ -26,12 +26,9 @@ internal sealed class RestingFace(Node picture, params Node[] levelPanels) : Beh
 
         if (share > 0 && fading is null && shown <= 0)
         {
-            fading = InFull();
+            fading = new PictureFade(Face());
         }
-        foreach (var (view, alpha) in fading ?? [])
-        {
-            view.Color = view.Color with { A = share > 0 ? alpha * share : alpha };
-        }
+        fading?.Show(share > 0 ? share : 1);
         foreach (var label in Face().Select(node => node.TryGet<Label>()).OfType<Label>())
         {
             label.Tint = Color.White.Faded(share);
@@ -44,21 +41,6 @@ internal sealed class RestingFace(Node picture, params Node[] levelPanels) : Beh
             levels.Child(0).Scaled(share > 0 ? 1 : 0);
         }
         (shown, fading) = (share, share is > 0 and < 1 ? fading : null);
-    }
-
-    /// <summary>
-    /// Filled in a loop: a query that makes pairs would leave the runtime to compile it in the frame the face arrives.
-    /// </summary>
-    private (SpriteView View, float Alpha)[] InFull()
-    {
-        var views = Face().Select(node => node.TryGet<SpriteView>()).OfType<SpriteView>().ToArray();
-        var found = new (SpriteView View, float Alpha)[views.Length];
-        for (var i = 0; i < views.Length; i++)
-        {
-            found[i] = (views[i], views[i].Color.A);
-        }
-
-        return found;
     }
 
     private IEnumerable<Node> Face() => [picture, .. levelPanels.SelectMany(levels => levels.Tree())];
