@@ -24,11 +24,10 @@ public sealed class Pour(Node landing) : Emitter
     public float GrainSize { get; init; } = 1;
 
     /// <summary>Grains of several kinds, which fall in turn, in place of the material's one sprite.</summary>
-    public IReadOnlyList<Sprite> Kinds { get; init; } = [];
+    public Sprite[] Kinds { get; init; } = [];
 
-    public override IEnumerable<Sprite> Sprites => GrainKinds is { } kinds ? kinds : [PlainShapes.Ribbon, PlainShapes.Dot];
-
-    private IReadOnlyList<Sprite>? GrainKinds => Kinds.Count > 0 ? Kinds : Material?.Sprite is { } grain ? [grain] : null;
+    public override IEnumerable<Sprite> Sprites =>
+        Kinds.Length > 0 ? Kinds : Material?.Sprite is { } grain ? [grain] : [PlainShapes.Ribbon, PlainShapes.Dot];
 
     public override void Stop()
     {
@@ -61,11 +60,19 @@ public sealed class Pour(Node landing) : Emitter
         var arc = new Arc(at.ToView.Translation, Vector2.Transform(Landing.WorldPosition, at.WorldToView), tail, head);
         var zoom = DrawList.DetailOf(at.WorldToView);
         var color = Material?.Color ?? Color.White;
-        if (GrainKinds is { } kinds)
+        if (Kinds.Length > 0)
         {
-            DrawGrains(list, arc, kinds, zoom, color);
+            DrawGrains(list, arc, Kinds, zoom, color);
             return;
         }
+
+        // The material's one grain in a span of its own, so that a frame of its pour allocates nothing.
+        if (Material?.Sprite is { } grain)
+        {
+            DrawGrains(list, arc, new ReadOnlySpan<Sprite>(in grain), zoom, color);
+            return;
+        }
+
         DrawRibbon(list, arc, zoom * (Width + 0.035f), 0, color.Mix(Color.Plum with { A = color.A }, 0.3f));
         DrawRibbon(list, arc, zoom * Width, 0, color);
         DrawRibbon(list, arc, zoom * Width * 0.25f, -0.9f, Color.White.Faded(0.6f));
@@ -119,13 +126,13 @@ public sealed class Pour(Node landing) : Emitter
     }
 
     /// <summary>Grain i is of kind i, counted round the kinds.</summary>
-    private void DrawGrains(DrawList list, Arc arc, IReadOnlyList<Sprite> kinds, float zoom, Color color)
+    private void DrawGrains(DrawList list, Arc arc, ReadOnlySpan<Sprite> kinds, float zoom, Color color)
     {
-        for (var kind = 0; kind < kinds.Count; kind++)
+        for (var kind = 0; kind < kinds.Length; kind++)
         {
             var grain = kinds[kind];
             list.Use(grain.Drawing, GrainSize * zoom);
-            for (var i = kind; i < Grains; i += kinds.Count)
+            for (var i = kind; i < Grains; i += kinds.Length)
             {
                 var t = (Age * 1.8f + (float)i / Grains) % 1;
                 if (t < arc.Tail || t > arc.Head)
