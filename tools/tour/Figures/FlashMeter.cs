@@ -177,7 +177,7 @@ internal sealed class FlashMeter
 /// </summary>
 internal sealed record ViewingField(float DistanceCm, float WindowWidthCm)
 {
-    /// <summary>A child of four to nine sits about 30 to 40 cm from a laptop, whose window is about 25 cm wide.</summary>
+    /// <summary>The game is judged for a child close to a laptop: 35 cm from a window 25 cm wide.</summary>
     public static readonly ViewingField Child = new(35, 25);
 
     public const float Degrees = 10;
