@@ -47,7 +47,7 @@ public class FlashMeterTests
     {
         RegionsAFrameApart, RegionsFourFramesApart, Ripple, PatchOffTheGrid, DarkRed, GradualFall, FlickerInAStill,
         Checkerboard, BarsPathBlinking, SmallFlicker, SlowFades, EdgeMoving, BarSweeping, RegionsFarApart, ThreeASecond,
-        BothEndsBright,
+        BothEndsBright, PatchesTogether, PatchesInTurn,
     }
 
     [Theory]
@@ -61,6 +61,7 @@ public class FlashMeterTests
     [InlineData("one second of flicker in five of a still film", Scene.FlickerInAStill, Flash.General, 8)]
     [InlineData("a checkerboard whose squares turn opposite ways", Scene.Checkerboard, Flash.General, 8)]
     [InlineData("the whole path of the bar below lighting at once", Scene.BarsPathBlinking, Flash.General, 8)]
+    [InlineData("two patches of a fifth of a field in one field, together, with two small ones that flash with them in turn", Scene.PatchesTogether, Flash.General, 8)]
     public void Films_that_flash_too_often_fail(string what, Scene scene, Flash kind, int turns) => Measured(what, scene, kind, turns);
 
     [Theory]
@@ -72,6 +73,7 @@ public class FlashMeterTests
     [InlineData("the whole film, three times a second", Scene.ThreeASecond, Flash.General, 6)]
     [InlineData("the whole film, both ends bright", Scene.BothEndsBright, Flash.General, 0)]
     [InlineData("dark red by the older rule, which it is too dark to meet", Scene.DarkRed, Flash.Red, 0)]
+    [InlineData("the same two patches two seconds apart, each with the small ones, which flash twice a second", Scene.PatchesInTurn, Flash.General, 4)]
     public void Films_within_the_limit_pass(string what, Scene scene, Flash kind, int turns) => Measured(what, scene, kind, turns);
 
     [Fact]
@@ -107,7 +109,8 @@ public class FlashMeterTests
             block * MathF.Round(width * field.Width), block * MathF.Round(height * field.Height));
         var fifth = (Width: 0.7f, Height: 2 / 7f);
 
-        for (var frame = 0; frame < (scene == Scene.FlickerInAStill ? 300 : 120); frame++)
+        var frames = scene switch { Scene.FlickerInAStill => 300, Scene.PatchesInTurn => 360, _ => 120 };
+        for (var frame = 0; frame < frames; frame++)
         {
             using var picture = new SKBitmap(320, 180, SKColorType.Rgba8888, SKAlphaType.Opaque);
             using (var canvas = new SKCanvas(picture))
@@ -180,6 +183,16 @@ public class FlashMeterTests
                         break;
                     case Scene.ThreeASecond:
                         Fill(whole, On(frame, cycle: 20) ? SKColors.White : SKColors.Black);
+                        break;
+                    case Scene.PatchesTogether or Scene.PatchesInTurn:
+                        // The second patch flashes with the first, or two seconds after it. Each flash crowds with one of
+                        // two small patches below, apart, which take every other flash in turn.
+                        var (first, second) = (frame < 120, scene == Scene.PatchesTogether ? frame < 120 : frame >= 240);
+                        var (even, odd) = (frame / 15 % 2 == 0, frame / 15 % 2 == 1);
+                        Fill(Part(0, 0, fifth.Width, fifth.Height), first ? bright : SKColors.White);
+                        Fill(Part(0, 2 / 7f, fifth.Width, fifth.Height), second ? bright : SKColors.White);
+                        Fill(Part(0, 4 / 7f, 0.3f, fifth.Height), (first || second) && even ? bright : SKColors.White);
+                        Fill(Part(0.4f, 4 / 7f, 0.4f, fifth.Height), (first || second) && odd ? bright : SKColors.White);
                         break;
                     case Scene.BothEndsBright:
                         canvas.Clear(Grey(On(frame) ? 0.95f : 0.82f));

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace GlitterGrill.Tour;
 
 /// <summary>
-/// For each block of a film's grids, or of one scene in it, the most transitions of each kind that it made in one second.
+/// For each block of a film's grids, or of one scene in it, how many transitions of each kind it made in the second up to
+/// each of its transitions, and when.
 /// </summary>
 internal sealed class FlashTally(IReadOnlyList<BlockGrid> grids, (int Width, int Height) fieldBlocks)
 {
@@ -11,31 +12,57 @@ internal sealed class FlashTally(IReadOnlyList<BlockGrid> grids, (int Width, int
 
     private readonly byte[][] mostInASecond = [.. grids.SelectMany(grid => Enumerable.Range(0, Kinds).Select(_ => new byte[grid.Count]))];
 
-    // The share of each block that flashed so often: less where a patch only partly covered it.
-    private readonly float[][] shares = [.. grids.SelectMany(grid => Enumerable.Range(0, Kinds).Select(_ => new float[grid.Count]))];
+    // Every counted transition, with the share of its block that flashed: less where a patch only partly covered it.
+    private readonly List<Turn>[] turns = [.. grids.SelectMany(grid => Enumerable.Range(0, Kinds).Select(_ => new List<Turn>()))];
 
     /// <summary>The ten-degree field in blocks.</summary>
     public (int Width, int Height) Field => fieldBlocks;
 
-    public void Note(Flash kind, BlockGrid grid, int at, int transitions, float share)
+    /// <param name="frame">When the transition reached its far end.</param>
+    /// <param name="transitions">How many the block made in the second up to it, this one included.</param>
+    public void Note(Flash kind, BlockGrid grid, int block, int frame, int transitions, float share)
     {
         var index = IndexOf(grid) * Kinds + (int)kind;
-        ref var most = ref mostInASecond[index][at];
-        ref var mostShare = ref shares[index][at];
-        (most, mostShare) = transitions > most ? ((byte)transitions, share)
-            : transitions == most ? (most, Math.Max(mostShare, share))
-            : (most, mostShare);
+        ref var most = ref mostInASecond[index][block];
+        most = Math.Max(most, (byte)transitions);
+        turns[index].Add(new(frame, block, (byte)transitions, share));
     }
 
     /// <summary>
-    /// The share of the worst ten-degree field, in either grid, whose blocks turned at least so often within one second.
+    /// The share of the worst ten-degree field, in either grid, whose blocks turned at least so often within seconds that
+    /// overlap: flashes count together only where they happen at the same time, so a scene's bursts seconds apart are
+    /// judged each on its own.
     /// </summary>
     public float WorstShare(Flash kind, int transitions) => grids.Max(grid =>
     {
-        var (most, share) = (Most(kind, grid), shares[IndexOf(grid) * Kinds + (int)kind]);
+        // A block that turned so often in the second up to a frame flashes all through that second, so two such seconds
+        // overlap where they end less than a second apart: the most that ever overlap are those ending in some second.
+        var often = turns[IndexOf(grid) * Kinds + (int)kind].Where(turn => turn.Transitions >= transitions).OrderBy(turn => turn.Frame).ToArray();
         var counts = new FieldCounts(grid, fieldBlocks);
-        counts.Mark(block => most[block] >= transitions ? share[block] : 0);
-        return counts.Most() / counts.Area;
+        var share = new float[grid.Count];
+        var (most, first) = (0f, 0);
+        for (var last = 0; last < often.Length; last++)
+        {
+            if (last + 1 < often.Length && often[last + 1].Frame == often[last].Frame)
+            {
+                continue;
+            }
+
+            while (often[last].Frame - often[first].Frame >= Clock.FramesPerSecond)
+            {
+                first++;
+            }
+
+            Array.Clear(share);
+            for (var k = first; k <= last; k++)
+            {
+                share[often[k].Block] = Math.Max(share[often[k].Block], often[k].Share);
+            }
+
+            counts.Mark(block => share[block]);
+            most = Math.Max(most, counts.Most());
+        }
+        return most / counts.Area;
     });
 
     /// <summary>The most transitions within one second that covered a quarter of some ten-degree field.</summary>
@@ -85,6 +112,8 @@ internal sealed class FlashTally(IReadOnlyList<BlockGrid> grids, (int Width, int
     }
 
     private byte[] Most(Flash kind, BlockGrid grid) => mostInASecond[IndexOf(grid) * Kinds + (int)kind];
+
+    private readonly record struct Turn(int Frame, int Block, byte Transitions, float Share);
 
     private int IndexOf(BlockGrid grid)
     {

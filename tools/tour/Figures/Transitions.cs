@@ -152,7 +152,7 @@ internal sealed class Transitions(Flash kind, BlockGrid grid, float swing, Vecto
                 within += ring[k] >= cut && transition.To - ring[k] < Clock.FramesPerSecond ? 1 : 0;
             }
 
-            transition.Tally.Note(kind, grid, transition.Block, within, share);
+            transition.Tally.Note(kind, grid, transition.Block, transition.To, within, share);
         }
     }
 
