@@ -4,7 +4,9 @@ namespace GlitterGrill.Workshop;
 /// <param name="File">Its drawing, which has the layers glass, contents, front and perhaps stopper.</param>
 internal sealed record Vessel(Sprite File, Vector2 Mouth, Material Stream, Clip Sound)
 {
-    public static readonly Vessel Glycerine = Liquid("glycerine", Px(0, -52), 0xb5f2ec, 0x62d4d6).Inside(-46, -20, 92, 148, 20);
+    // Smaller than the others: it is carried first, and a child who drops it beside the bowl and carries it again at once
+    // sweeps it over the same place several times within a second.
+    public static readonly Vessel Glycerine = Liquid("glycerine", Px(0, -52), 0xb5f2ec, 0x62d4d6).Inside(-46, -20, 92, 148, 20).Scaled(0.85f);
     public static readonly Vessel Oil = Liquid("oil", Px(0, -54), 0xffe27a, 0xffb830).Inside(-67, -20, 134, 134, 66);
     public static readonly Vessel CoconutOil = Liquid("coconut-oil", Px(-38, -66), 0xfffbe8, 0xf5e2b0).Inside(-70, -42, 140, 132, 28);
     public static readonly Vessel WaterJug =
@@ -80,6 +82,22 @@ internal sealed record Vessel(Sprite File, Vector2 Mouth, Material Stream, Clip 
         this with { Stream = grain, Grains = inTheAir, Sound = sound };
 
     private Vessel CappedBy(string name) => this with { StopperName = name };
+
+    /// <summary>The same vessel drawn smaller or larger, standing where it stood, its mouth and inside with it.</summary>
+    private Vessel Scaled(float scale)
+    {
+        var lift = new Vector2(0, File.Bounds.Bottom * (1 - scale));
+        Vector2 Moved(Vector2 point) => point * scale + lift;
+        var (area, radius) = Hollow;
+        var (low, high) = (Moved(new(area.Left, area.Bottom)), Moved(new(area.Right, area.Top)));
+        return this with
+        {
+            File = File.Scaled(scale).Shifted(lift.X, lift.Y),
+            Mouth = Moved(Mouth),
+            Hollow = (new(low.X, low.Y, high.X, high.Y), radius * scale),
+            Outline = Outline is null ? null : [.. Outline.Select(Moved)],
+        };
+    }
 
     private Vessel Dyed(Dye dye) => this with { File = File.Dyed(dye.Color) };
 }

@@ -5,10 +5,14 @@ internal sealed partial class Workbench
 {
     private const float ButtonSpacing = 0.8f;
 
+    // How far a vessel's shadow reaches past it on either side.
+    private const float ShadowMargin = 0.3f;
+
     public Node AddIngredient(PourStep step, Vessel vessel)
     {
         var side = -Math.Sign(step.Arrival.X);
         var ingredient = AddVessel(step.Name, vessel, step.Stream.Particle, new(-side * Wings, step.Arrival.Y));
+        WaitJustOffScreen(ingredient, -side);
         AddHint(ingredient, step.Hint, side);
         scene.AddSound(step.Stream.Sound!, vessel.Sound, loop: true);
         return ingredient;
@@ -117,9 +121,22 @@ internal sealed partial class Workbench
             Material = vessel.Stream,
             Grains = vessel.Grains,
         });
-        AddShadow(node, start.Y, node.Sprite!.Bounds.Width + 0.6f);
+        AddShadow(node, start.Y, node.Sprite!.Bounds.Width + 2 * ShadowMargin);
         return node;
     }
 
     private Node Landing(float x) => surface.Add("Landing", x, 0);
+
+    /// <summary>
+    /// Puts a thing that slides in from one side just past that edge of the screen, its shadow too, so that it comes in no
+    /// further than it must and crosses less of the way by which the thing before it has just left.
+    /// </summary>
+    /// <param name="side">1 for the right edge, -1 for the left.</param>
+    private static void WaitJustOffScreen(Node thing, int side)
+    {
+        const float Clear = 0.05f;
+        var (bounds, shadow) = (thing.Sprite!.Bounds, thing.Sprite!.Bounds.Width / 2 + ShadowMargin);
+        var inner = side > 0 ? Math.Min(bounds.Left, bounds.Centre.X - shadow) : Math.Max(bounds.Right, bounds.Centre.X + shadow);
+        thing.Position = thing.Position with { X = side * (View.Width / 2 + Clear) - inner };
+    }
 }
