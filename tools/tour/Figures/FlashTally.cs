@@ -10,8 +10,6 @@ internal sealed class FlashTally(IReadOnlyList<BlockGrid> grids, (int Width, int
 {
     private static readonly int Kinds = Enum.GetValues<Flash>().Length;
 
-    private readonly byte[][] mostInASecond = [.. grids.SelectMany(grid => Enumerable.Range(0, Kinds).Select(_ => new byte[grid.Count]))];
-
     // Every counted transition, with the share of its block that flashed: less where a patch only partly covered it.
     private readonly List<Turn>[] turns = [.. grids.SelectMany(grid => Enumerable.Range(0, Kinds).Select(_ => new List<Turn>()))];
 
@@ -22,10 +20,7 @@ internal sealed class FlashTally(IReadOnlyList<BlockGrid> grids, (int Width, int
     /// <param name="transitions">How many the block made in the second up to it, this one included.</param>
     public void Note(Flash kind, BlockGrid grid, int block, int frame, int transitions, float share)
     {
-        var index = IndexOf(grid) * Kinds + (int)kind;
-        ref var most = ref mostInASecond[index][block];
-        most = Math.Max(most, (byte)transitions);
-        turns[index].Add(new(frame, block, (byte)transitions, share));
+        turns[IndexOf(grid) * Kinds + (int)kind].Add(new(frame, block, (byte)transitions, share));
     }
 
     /// <summary>
@@ -85,22 +80,30 @@ internal sealed class FlashTally(IReadOnlyList<BlockGrid> grids, (int Width, int
     {
         var (width, height) = (grids[0].Width, grids[0].Height);
         var map = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+
+        // Each block's most in one second, of any kind.
+        var most = new byte[grids.Count][];
+        for (var g = 0; g < grids.Count; g++)
+        {
+            most[g] = new byte[grids[g].Count];
+            foreach (var turn in turns.Skip(g * Kinds).Take(Kinds).SelectMany(kind => kind))
+            {
+                most[g][turn.Block] = Math.Max(most[g][turn.Block], turn.Transitions);
+            }
+        }
+
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
             {
-                var turns = 0;
-                foreach (var grid in grids)
+                var count = 0;
+                for (var g = 0; g < grids.Count; g++)
                 {
-                    var block = grid.Row(y) * grid.Across + grid.Column(x);
-                    foreach (var kind in Enum.GetValues<Flash>())
-                    {
-                        turns = Math.Max(turns, Most(kind, grid)[block]);
-                    }
+                    count = Math.Max(count, most[g][grids[g].Row(y) * grids[g].Across + grids[g].Column(x)]);
                 }
 
-                var grey = (byte)(255 * Math.Min(turns, FlashMeter.AimedTurns) / FlashMeter.AimedTurns);
-                map.SetPixel(x, y, turns switch
+                var grey = (byte)(255 * Math.Min(count, FlashMeter.AimedTurns) / FlashMeter.AimedTurns);
+                map.SetPixel(x, y, count switch
                 {
                     > FlashMeter.AllowedTurns => new SKColor(255, 0, 0),
                     > FlashMeter.AimedTurns => new SKColor(255, 160, 0),
@@ -110,8 +113,6 @@ internal sealed class FlashTally(IReadOnlyList<BlockGrid> grids, (int Width, int
         }
         return map;
     }
-
-    private byte[] Most(Flash kind, BlockGrid grid) => mostInASecond[IndexOf(grid) * Kinds + (int)kind];
 
     private readonly record struct Turn(int Frame, int Block, byte Transitions, float Share);
 
