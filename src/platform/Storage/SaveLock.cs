@@ -126,28 +126,26 @@ public sealed class SaveLock : IDisposable
                 }
 
                 var answer = opened is null ? TakeAsTheRuntimeDoes(PathOfLock, out opened) : CLibrary.Lock(opened, exclusive: true);
-                if (answer == CLibrary.Answer.Taken && !StillAtTheName(opened!))
+                if (answer != CLibrary.Answer.Taken)
                 {
-                    // Removed or replaced between the opening and the locking: a copy that locks the new file must
-                    // not find this one holding the old.
-                    opened!.Dispose();
-                    continue;
+                    opened?.Dispose();
+                    if (answer == CLibrary.Answer.NotLocking)
+                    {
+                        log.Error($"The save in {folder} cannot be kept from a second copy of the game: the system does not lock files there.");
+                    }
+
+                    return answer;
                 }
 
-                if (answer == CLibrary.Answer.Taken)
+                if (StillAtTheName(opened!))
                 {
                     taken = opened;
                     return answer;
                 }
 
-                opened?.Dispose();
-                if (answer == CLibrary.Answer.HeldElsewhere)
-                {
-                    return answer;
-                }
-
-                log.Error($"The save in {folder} cannot be kept from a second copy of the game: the system does not lock files there.");
-                return answer;
+                // Removed or replaced between the opening and the locking: a copy that locks the new file must not find
+                // this one holding the old.
+                opened!.Dispose();
             }
 
             throw new IOException($"{Name} changed under each of {Tries} tries.");
