@@ -11,8 +11,8 @@ internal sealed partial class Workbench
     public Node AddIngredient(PourStep step, Vessel vessel)
     {
         var side = -Math.Sign(step.Arrival.X);
-        var ingredient = AddVessel(step.Name, vessel, step.Stream.Particle, new(-side * Wings, step.Arrival.Y));
-        WaitJustOffScreen(ingredient, -side);
+        var start = new Vector2(JustOffScreen(vessel.File.With("front").Bounds, -side), step.Arrival.Y);
+        var ingredient = AddVessel(step.Name, vessel, step.Stream.Particle, start);
         AddHint(ingredient, step.Hint, side);
         scene.AddSound(step.Stream.Sound!, vessel.Sound, loop: true);
         return ingredient;
@@ -128,15 +128,16 @@ internal sealed partial class Workbench
     private Node Landing(float x) => surface.Add("Landing", x, 0);
 
     /// <summary>
-    /// Puts a thing that slides in from one side just past that edge of the screen, its shadow too, so that it comes in no
-    /// further than it must and crosses less of the way by which the thing before it has just left.
+    /// Where a vessel that slides in from one side waits: just past that edge of the screen, its shadow too, so that it
+    /// comes in no further than it must and crosses less of the way by which the thing before it has just left.
     /// </summary>
+    /// <param name="bounds">Its picture's, around its pivot.</param>
     /// <param name="side">1 for the right edge, -1 for the left.</param>
-    private static void WaitJustOffScreen(Node thing, int side)
+    private static float JustOffScreen(Rect bounds, int side)
     {
         const float Clear = 0.05f;
-        var (bounds, shadow) = (thing.Sprite!.Bounds, thing.Sprite!.Bounds.Width / 2 + ShadowMargin);
+        var shadow = bounds.Width / 2 + ShadowMargin;
         var inner = side > 0 ? Math.Min(bounds.Left, bounds.Centre.X - shadow) : Math.Max(bounds.Right, bounds.Centre.X + shadow);
-        thing.Position = thing.Position with { X = side * (View.Width / 2 + Clear) - inner };
+        return side * (View.Width / 2 + Clear) - inner;
     }
 }
