@@ -86,16 +86,14 @@ internal sealed record Vessel(Sprite File, Vector2 Mouth, Material Stream, Clip 
     /// <summary>The same vessel drawn smaller or larger, standing where it stood, its mouth and inside with it.</summary>
     private Vessel Scaled(float scale)
     {
-        var lift = new Vector2(0, File.Bounds.Bottom * (1 - scale));
-        Vector2 Moved(Vector2 point) => point * scale + lift;
-        var (area, radius) = Hollow;
-        var (low, high) = (Moved(new(area.Left, area.Bottom)), Moved(new(area.Right, area.Top)));
+        var foot = new Vector2(0, File.Bounds.Bottom);
+        var about = Matrix3x2.CreateScale(scale, foot);
         return this with
         {
-            File = File.Scaled(scale).Shifted(lift.X, lift.Y),
-            Mouth = Moved(Mouth),
-            Hollow = (new(low.X, low.Y, high.X, high.Y), radius * scale),
-            Outline = Outline is null ? null : [.. Outline.Select(Moved)],
+            File = File.Scaled(scale).Shifted(about.Translation.X, about.Translation.Y),
+            Mouth = Vector2.Transform(Mouth, about),
+            Hollow = (Hollow.Area.Transformed(about), Hollow.Radius * scale),
+            Outline = Outline is null ? null : [.. Outline.Select(corner => Vector2.Transform(corner, about))],
         };
     }
 
