@@ -21,7 +21,11 @@ internal sealed class BackgroundSaver
     private readonly ConcurrentQueue<string> lines = new();
     private Unsaved? unsaved;
     private bool finishing;
-    private bool failed, shortened, overtaken;
+    private bool failed, shortened;
+
+    // Another copy of the game holds the folder; and it has changed the save meanwhile, so that this copy's values
+    // must never go over it.
+    private bool overtaken, givenUp;
 
     /// <param name="guard">The folder's lock, looked at before each save.</param>
     /// <param name="gamesKeys">Every key that the game can read, which a save too large to read back keeps first.</param>
@@ -32,7 +36,7 @@ internal sealed class BackgroundSaver
         thread.Start();
     }
 
-    /// <summary>Lines for the log, each said once: a failed save, keys left out, the folder taken by another copy.</summary>
+    /// <summary>Lines for the log, each said once: a failed save, keys left out, the folder taken by another copy and back.</summary>
     public ConcurrentQueue<string> Lines => lines;
 
     /// <summary>Takes the place of any values that are still waiting.</summary>
@@ -60,42 +64,53 @@ internal sealed class BackgroundSaver
 
     private void Run()
     {
-        var last = false;
+        // The newest values that are not on the disk yet: those that failed, or came while another copy held the folder.
+        Unsaved? pending = null;
+        var (last, waited) = (false, false);
         while (!last)
         {
-            Unsaved? values;
             lock (gate)
             {
-                if (unsaved is null && !finishing)
+                if (unsaved is null && !finishing && !waited)
                 {
                     Monitor.Wait(gate, LockLook);
                 }
 
-                (values, unsaved, last) = (unsaved, null, finishing);
+                (pending, unsaved, last) = (unsaved ?? pending, null, finishing);
             }
 
-            if (values is not null)
+            // Values that failed, or that another copy kept from the disk, wait a look's time before the next try.
+            waited = false;
+            if (!MayWrite())
             {
-                Pause(TryWrite(values) ? PauseAfterSave : PauseAfterFailure);
+                waited = pending is not null;
+                Pause(waited ? LockLook : TimeSpan.Zero);
             }
-            else if (!last)
+            else if (pending is not null)
             {
-                StillHeld();
+                waited = !TryWrite(() => folder.Write(pending.Values, pending.Used, gamesKeys));
+                pending = waited ? pending : null;
+                Pause(waited ? PauseAfterFailure : PauseAfterSave);
+            }
+            else if (folder.IsGone)
+            {
+                waited = !TryWrite(() =>
+                {
+                    folder.WriteAgain();
+                    return 0;
+                });
+                Pause(waited ? PauseAfterFailure : PauseAfterSave);
             }
         }
     }
 
+    /// <param name="write">Tells how many keys it left out.</param>
     /// <returns>False where it is to be tried again.</returns>
-    private bool TryWrite(Unsaved values)
+    private bool TryWrite(Func<int> write)
     {
-        if (!StillHeld())
-        {
-            return true;
-        }
-
         try
         {
-            if (folder.Write(values.Values, values.Used, gamesKeys) is > 0 and var leftOut && !shortened)
+            if (write() is > 0 and var leftOut && !shortened)
             {
                 shortened = true;
                 lines.Enqueue($"The save in {folder.Location} leaves out {leftOut} of its keys, the least needed, so that it is read back whole.");
@@ -111,25 +126,54 @@ internal sealed class BackgroundSaver
                 lines.Enqueue($"Progress cannot be saved in {folder.Location}; play goes on, and saving is tried again. {e.Message}");
             }
 
-            lock (gate)
-            {
-                unsaved ??= values;
-            }
-
             return false;
         }
     }
 
-    /// <summary>Once another copy of the game has taken the folder, this one writes nothing more there.</summary>
-    private bool StillHeld()
+    /// <summary>
+    /// While another copy of the game holds the folder, this one writes nothing there. It takes the folder back once
+    /// that copy has let go, if the save is still the one that this copy last wrote; otherwise it never writes again.
+    /// </summary>
+    private bool MayWrite()
     {
-        if (!overtaken && guard?.Keep() == false)
+        if (guard is null || (!overtaken && guard.Keep()))
         {
-            overtaken = true;
-            lines.Enqueue($"Another copy of the game took the save in {folder.Location} after its lock was taken away; this copy's progress is no longer saved.");
+            return true;
         }
 
-        return !overtaken;
+        if (!overtaken)
+        {
+            overtaken = true;
+            lines.Enqueue($"Another copy of the game took the save in {folder.Location} after its lock was taken away; this copy saves nothing while that one plays.");
+            return false;
+        }
+
+        if (givenUp)
+        {
+            return false;
+        }
+
+        // Looked at again once the lock is held, as the other copy may have saved just before it let go.
+        if (folder.IsAsKnown())
+        {
+            if (!guard.Keep())
+            {
+                return false;
+            }
+
+            if (folder.IsAsKnown())
+            {
+                overtaken = false;
+                lines.Enqueue($"The other copy of the game left the save in {folder.Location} as this copy last saved it, so this copy saves again.");
+                return true;
+            }
+
+            guard.LetGo();
+        }
+
+        givenUp = true;
+        lines.Enqueue($"The other copy of the game changed the save in {folder.Location}, so this copy's progress is no longer saved.");
+        return false;
     }
 
     /// <summary>Only <see cref="Finish"/> cuts a pause short.</summary>

@@ -20,7 +20,7 @@ public sealed class PreferencesFile : IPreferences, IDisposable
     {
         this.log = log;
         var saves = new SaveFolder(folder);
-        (values, var needsRepair, var canSave) = saves.Load(log);
+        (values, var needsRepair, var canSave) = saves.Load(log, alone: guard?.IsHeld == true);
         saver = canSave ? new BackgroundSaver(saves, guard, gamesKeys ?? (() => [])) : null;
         changed = needsRepair;
         Commit();

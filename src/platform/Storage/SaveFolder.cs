@@ -11,24 +11,79 @@ internal sealed class SaveFolder(string location)
 {
     private const string SaveName = "preferences.json";
     private const string CopyName = "preferences.last-good.json";
-    private const string DraftName = "preferences.tmp";
+    private const string DraftPrefix = "preferences.";
+    private const string DraftSuffix = ".tmp";
     private const string DamagedPrefix = "preferences.damaged-";
     private const string DamagedSuffix = ".json";
 
-    // Of the damaged files, links and other odd things that were set aside. A folder set aside is kept whole.
+    // The one draft of the game's earlier versions, which every copy shared.
+    private const string SharedDraftName = "preferences.tmp";
+
+    // Of the damaged saves, and apart from them of the links, pipes and other odd things that were set aside. A folder
+    // set aside is kept whole.
     private const int DamagedKept = 3;
 
     private enum Condition { Missing, Sound, Damaged, Unreadable }
 
-    /// <summary>Damaged files that could not be set aside when they were read: they go before the next save.</summary>
+    /// <summary>
+    /// Damaged files that could not be copied aside when they were read, for want of room: each is moved aside as it
+    /// is replaced, which needs none.
+    /// </summary>
     private readonly List<Reading> waiting = [];
+
+    /// <summary>The save as it was read, where it was sound, or as it was last written; null where there was none.</summary>
+    private byte[]? known;
 
     public string Location => location;
 
+    /// <summary>Whether this copy's save has gone from the folder, as with the folder itself, since it was written.</summary>
+    public bool IsGone
+    {
+        get
+        {
+            try
+            {
+                return known is not null && CLibrary.EntryAt(PathOf(SaveName)) == CLibrary.Entry.Missing;
+            }
+            catch (UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }
+    }
+
+    /// <summary>Whether the save is still as this copy last read or wrote it, or still missing where there was none.</summary>
+    public bool IsAsKnown()
+    {
+        try
+        {
+            return CLibrary.EntryAt(PathOf(SaveName)) switch
+            {
+                CLibrary.Entry.Missing => known is null,
+                CLibrary.Entry.OrdinaryFile => known is not null && SmallFile.Read(PathOf(SaveName)) is { } text
+                    && text.AsSpan().SequenceEqual(known),
+                _ => false,
+            };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Reads all that can be kept. Whatever is wrong goes to the log as one line.</summary>
-    public (Dictionary<string, int> Values, bool NeedsRepair, bool CanSave) Load(ILog log)
+    /// <param name="alone">
+    /// Whether this copy holds the folder, so that drafts left by copies that were killed while they saved can go.
+    /// </param>
+    public (Dictionary<string, int> Values, bool NeedsRepair, bool CanSave) Load(ILog log, bool alone)
     {
         Reading[] files = [Read(SaveName), Read(CopyName)];
+        known = files[0].Condition == Condition.Sound ? files[0].Text : null;
+        if (alone)
+        {
+            RemoveDrafts();
+        }
+
         var sound = Array.Find(files, file => file.Condition == Condition.Sound);
         var values = sound?.Values ?? [];
         var faults = new List<string>();
@@ -63,24 +118,22 @@ internal sealed class SaveFolder(string location)
         return (values, faults.Count > 0 || files[0].Condition != files[1].Condition, canSave);
     }
 
-    /// <summary>
-    /// Replaces the save and then its copy, so that a kill at any moment leaves both whole. A damaged file that is
-    /// still waiting to be set aside goes first, or neither is replaced.
-    /// </summary>
+    /// <summary>Replaces the save and then its copy, so that a kill at any moment leaves both whole.</summary>
     /// <returns>How many keys were left out, so that the save is read back whole.</returns>
     public int Write(KeyValuePair<string, int>[] values, IReadOnlySet<string> used, Func<IReadOnlyList<string>> gamesKeys)
     {
         var (text, leftOut) = SaveFormat.Write(values, used, gamesKeys);
-        Directory.CreateDirectory(location);
-        while (waiting is [var damaged, ..])
-        {
-            SetAside(damaged);
-            waiting.RemoveAt(0);
-        }
-
-        Replace(SaveName, text);
-        Replace(CopyName, text);
+        Write(text);
         return leftOut;
+    }
+
+    /// <summary>Writes the save that was last written, or read, again: into a folder that was made anew.</summary>
+    public void WriteAgain()
+    {
+        if (known is { } text)
+        {
+            Write(text);
+        }
     }
 
     /// <summary>Sets aside whatever stands at the name and is no ordinary file.</summary>
@@ -129,6 +182,14 @@ internal sealed class SaveFolder(string location)
         }
     }
 
+    private void Write(byte[] text)
+    {
+        Directory.CreateDirectory(location);
+        Replace(SaveName, text);
+        known = text;
+        Replace(CopyName, text);
+    }
+
     /// <returns>What became of it, for the log.</returns>
     private string TrySetAside(Reading file)
     {
@@ -139,14 +200,15 @@ internal sealed class SaveFolder(string location)
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             waiting.Add(file);
-            return $"cannot be set aside yet ({e.Message}), which is tried again before each save";
+            return $"cannot be set aside yet ({e.Message}), so it is moved aside as it is replaced";
         }
     }
 
     /// <summary>
-    /// Copies rather than moves: a kill before the repair then finds the same values to rescue. A text that is kept
-    /// already, because it could not be repaired last time, is not kept twice. What held no values, being no file or
-    /// too large for a save, is moved.
+    /// Copies rather than moves: a kill before the repair then finds the same values to rescue. A copy that does not
+    /// fit, on a full disk, is not made: the file is moved aside as it is replaced. A text that is kept already,
+    /// because it could not be repaired last time, is not kept twice. What held no values, being no file or too large
+    /// for a save, is moved.
     /// </summary>
     /// <returns>Its name among the damaged files.</returns>
     private string SetAside(Reading file)
@@ -206,15 +268,40 @@ internal sealed class SaveFolder(string location)
         CLibrary.FlushFolder(location);
     }
 
-    /// <summary>Lets all but the newest go, of all that were set aside but folders.</summary>
+    /// <summary>
+    /// Lets all but the newest go, of the damaged saves and, counted apart so that they never push a save out, of the
+    /// other things that were set aside but folders.
+    /// </summary>
     private void TryPrune()
     {
         try
         {
-            var copies = DamagedCopies().Where(copy => !IsFolder(copy.Name)).ToList();
-            foreach (var (_, older) in copies.SkipLast(DamagedKept))
+            var kinds = DamagedCopies().Where(copy => !IsFolder(copy.Name))
+                .ToLookup(copy => CLibrary.EntryAt(PathOf(copy.Name)) == CLibrary.Entry.OrdinaryFile);
+            foreach (var (_, older) in kinds[true].SkipLast(DamagedKept).Concat(kinds[false].SkipLast(DamagedKept)))
             {
                 File.Delete(PathOf(older));
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
+    /// <summary>Deletes the drafts that copies of the game killed between writing and renaming them left behind.</summary>
+    private void RemoveDrafts()
+    {
+        try
+        {
+            foreach (var draft in Directory.EnumerateFileSystemEntries(location, $"{DraftPrefix}*{DraftSuffix}")
+                .Select(Path.GetFileName)
+                .Where(name => name == SharedDraftName || (name!.Length == DraftPrefix.Length + 16 + DraftSuffix.Length
+                    && name[DraftPrefix.Length..^DraftSuffix.Length].All(char.IsAsciiHexDigitLower))))
+            {
+                if (CLibrary.EntryAt(PathOf(draft!)) == CLibrary.Entry.OrdinaryFile)
+                {
+                    File.Delete(PathOf(draft!));
+                }
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -236,14 +323,36 @@ internal sealed class SaveFolder(string location)
 
     private static string DamagedName(int number) => $"{DamagedPrefix}{number}{DamagedSuffix}";
 
-    /// <summary>The draft is always a new file of this folder, and its rename is on the disk before the next one.</summary>
+    /// <summary>
+    /// The draft is a new file of a name of its own, so that no other copy of the game that saves in the folder at the
+    /// same time, unguarded, can rename it or write into it. Its rename is on the disk before the next one.
+    /// </summary>
     private void Replace(string name, ReadOnlySpan<byte> text)
     {
-        MakeWay(DraftName);
-        File.Delete(PathOf(DraftName));
-        WriteNew(DraftName, text);
-        MakeWay(name);
-        File.Move(PathOf(DraftName), PathOf(name), overwrite: true);
+        var draft = $"{DraftPrefix}{Random.Shared.NextInt64():x16}{DraftSuffix}";
+        WriteNew(draft, text);
+        try
+        {
+            if (waiting.FindIndex(file => file.Name == name) is var index and >= 0)
+            {
+                // Moved only now that what replaces it is whole.
+                if (CLibrary.EntryAt(PathOf(name)) != CLibrary.Entry.Missing)
+                {
+                    SetAside(name);
+                }
+
+                waiting.RemoveAt(index);
+            }
+
+            MakeWay(name);
+            File.Move(PathOf(draft), PathOf(name), overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(draft);
+            throw;
+        }
+
         CLibrary.FlushFolder(location);
     }
 
@@ -262,6 +371,17 @@ internal sealed class SaveFolder(string location)
             stream.Dispose();
             File.Delete(PathOf(name));
             throw;
+        }
+    }
+
+    private void TryDelete(string name)
+    {
+        try
+        {
+            File.Delete(PathOf(name));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
         }
     }
 

@@ -96,13 +96,13 @@ internal static class SaveFormat
             var sound = true;
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                var key = reader.GetString()!;
+                var key = KeyAt(ref reader);
                 if (!reader.Read() || !reader.TrySkip())
                 {
                     return false;
                 }
 
-                if (reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var value))
+                if (key is not null && reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var value))
                 {
                     values[key] = value;
                 }
@@ -117,6 +117,19 @@ internal static class SaveFormat
         catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
             return false;
+        }
+    }
+
+    /// <returns>Null for a key that is sound JSON but no text, as half of a letter written as an escape is.</returns>
+    private static string? KeyAt(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
         }
     }
 }

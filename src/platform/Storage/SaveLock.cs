@@ -15,6 +15,10 @@ public sealed class SaveLock : IDisposable
     private const int SharingViolation = unchecked((int)0x80070020);
     private const int LockViolation = unchecked((int)0x80070021);
 
+    // What making a file that is already there fails with: EEXIST, and Windows's own number for it.
+    private const int AlreadyThere = 17;
+    private const int AlreadyThereOnWindows = unchecked((int)0x80070050);
+
     // A name that changes under every try is another program at work, not a copy of the game.
     private const int Tries = 10;
 
@@ -26,7 +30,13 @@ public sealed class SaveLock : IDisposable
     private readonly string folder;
     private readonly ILog log;
     private SafeFileHandle? file;
+
+    // Another copy of the game held the lock at the last look.
     private bool lost;
+
+    // The copy plays unguarded and has said why: the tries after the first are made without a word.
+    private bool told;
+    private bool disposed;
 
     private SaveLock(string folder, ILog log) => (this.folder, this.log) = (folder, log);
 
@@ -60,29 +70,60 @@ public sealed class SaveLock : IDisposable
     }
 
     /// <summary>
-    /// Tells whether the folder is still this process's, and takes the lock again where its file was removed or
-    /// replaced while the game played.
+    /// Tells whether this copy may write the folder, and takes the lock wherever it can: again where its file was
+    /// removed or replaced while the game played, for the first time where it could not be made before, and back once
+    /// the copy that held it has let go.
     /// </summary>
-    /// <returns>False once another copy of the game holds the folder.</returns>
+    /// <returns>False while another copy of the game holds the folder.</returns>
     public bool Keep()
     {
         lock (gate)
         {
-            if (lost || file is null || StillAtTheName(file))
+            if (disposed)
+            {
+                return false;
+            }
+
+            if (file is not null && StillAtTheName(file))
+            {
+                return true;
+            }
+
+            var held = file is not null;
+            file?.Dispose();
+            var answer = TryTake(out file);
+            if (answer == CLibrary.Answer.HeldElsewhere)
+            {
+                lost = true;
+                return false;
+            }
+
+            if (answer == CLibrary.Answer.NotLocking)
             {
                 return !lost;
             }
 
-            // Where it cannot be taken again, the line has been said once, and play goes on unguarded.
-            var answer = TryTake(out var again);
-            file.Dispose();
-            (file, lost) = (again, answer == CLibrary.Answer.HeldElsewhere);
-            if (answer == CLibrary.Answer.Taken)
+            if (held)
             {
                 log.Error($"The lock of the save in {folder} was taken away while the game played, and is taken again.");
             }
+            else if (!lost)
+            {
+                log.Error($"The save in {folder} is kept from a second copy of the game from now on.");
+            }
 
-            return !lost;
+            lost = false;
+            return true;
+        }
+    }
+
+    /// <summary>Lets go of a lock that was taken back too late: the other copy had changed the save meanwhile.</summary>
+    internal void LetGo()
+    {
+        lock (gate)
+        {
+            file?.Dispose();
+            (file, lost) = (null, true);
         }
     }
 
@@ -91,6 +132,7 @@ public sealed class SaveLock : IDisposable
         lock (gate)
         {
             file?.Dispose();
+            (file, disposed) = (null, true);
         }
     }
 
@@ -100,12 +142,18 @@ public sealed class SaveLock : IDisposable
         SafeFileHandle? opened = null;
         try
         {
-            Directory.CreateDirectory(folder);
             for (var attempt = 0; attempt < Tries; attempt++)
             {
+                Directory.CreateDirectory(folder);
                 if (CLibrary.EntryAt(PathOfLock) == CLibrary.Entry.Other)
                 {
                     SetAsideWhile(() => CLibrary.EntryAt(PathOfLock) == CLibrary.Entry.Other);
+                    continue;
+                }
+
+                if (!MadeAt(PathOfLock))
+                {
+                    // Another copy set it aside between the look and the making.
                     continue;
                 }
 
@@ -113,15 +161,20 @@ public sealed class SaveLock : IDisposable
                 {
                     opened = OpenToLock(PathOfLock);
                 }
-                catch (NotAFileException)
+                catch (Exception e) when (e is NotAFileException or FileNotFoundException)
                 {
-                    // Something took the name between the look and the opening.
+                    // Something took the name, or it went, between the look and the opening.
                     continue;
                 }
-                catch (UnauthorizedAccessException) when (CannotBeOpened())
+                catch (UnauthorizedAccessException)
                 {
                     // Another user's lock in the player's own folder: only setting it aside makes the folder usable.
-                    SetAsideWhile(CannotBeOpened);
+                    // Where it is gone or changed already, another copy has just set it aside.
+                    if (CannotBeOpened())
+                    {
+                        SetAsideWhile(CannotBeOpened);
+                    }
+
                     continue;
                 }
 
@@ -131,7 +184,7 @@ public sealed class SaveLock : IDisposable
                     opened?.Dispose();
                     if (answer == CLibrary.Answer.NotLocking)
                     {
-                        log.Error($"The save in {folder} cannot be kept from a second copy of the game: the system does not lock files there.");
+                        Tell($"The save in {folder} cannot be kept from a second copy of the game: the system does not lock files there.");
                     }
 
                     return answer;
@@ -139,7 +192,7 @@ public sealed class SaveLock : IDisposable
 
                 if (StillAtTheName(opened!))
                 {
-                    taken = opened;
+                    (taken, told) = (opened, false);
                     return answer;
                 }
 
@@ -154,8 +207,18 @@ public sealed class SaveLock : IDisposable
         {
             // Play goes on unguarded: the save tells for itself whether it can be written at all.
             opened?.Dispose();
-            log.Error($"The save in {folder} cannot be kept from a second copy of the game. {e.Message}");
+            Tell($"The save in {folder} cannot be kept from a second copy of the game. {e.Message}");
             return CLibrary.Answer.NotLocking;
+        }
+    }
+
+    /// <summary>Says once why the copy plays unguarded, though it tries again at every look.</summary>
+    private void Tell(string line)
+    {
+        if (!told)
+        {
+            told = true;
+            log.Error(line);
         }
     }
 
@@ -229,6 +292,25 @@ public sealed class SaveLock : IDisposable
         return held;
     }
 
+    /// <summary>Makes the lock file where there is none. Creating a new file never follows a link.</summary>
+    /// <returns>False where the name was taken and let go again between the two.</returns>
+    private static bool MadeAt(string path)
+    {
+        try
+        {
+            File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write).Dispose();
+            return true;
+        }
+        catch (IOException) when (CLibrary.EntryAt(path) != CLibrary.Entry.Missing)
+        {
+            return true;
+        }
+        catch (IOException e) when (e.HResult is AlreadyThere or AlreadyThereOnWindows)
+        {
+            return false;
+        }
+    }
+
     /// <summary>
     /// Opens the lock for writing, which a network file system needs to lock it. A lock file that another user left
     /// behind, or one on a disk mounted only for reading, can only be read, which is enough on a disk of this computer.
@@ -236,15 +318,6 @@ public sealed class SaveLock : IDisposable
     /// <returns>Null where the C library is not at hand.</returns>
     private static SafeFileHandle? OpenToLock(string path)
     {
-        try
-        {
-            // Creating a new file never follows a link, and asks for nothing that the C library's opening would not.
-            File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write).Dispose();
-        }
-        catch (IOException) when (File.Exists(path))
-        {
-        }
-
         try
         {
             return CLibrary.Open(path, forWriting: true);
