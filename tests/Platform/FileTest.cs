@@ -18,4 +18,6 @@ public abstract class FileTest : IDisposable
     }
 
     protected string PathOf(string name) => Path.Combine(Folder, name);
+
+    protected static void WaitUntil(Func<bool> done) => Assert.True(SpinWait.SpinUntil(done, TimeSpan.FromSeconds(10)));
 }

@@ -51,6 +51,7 @@ public sealed class PreferencesFileTests : FileTest
     [InlineData("{\"oven\": 2} and more", 2)]
     [InlineData("{\"coins\": \"many\", \"a\": {\"coins\": 1}, \"b\": 1.5, \"c\": 9999999999, \"oven\": 2}", 2)]
     [InlineData("{\"coins\": 1, \"deep\": [deep], \"oven\": 2}", 2)] // Nested far deeper than a reader goes by default.
+    [InlineData("{\"\\ud800\": 1, \"oven\": 2}", 2)] // Half a letter, sound JSON but no text.
     public void A_damaged_save_is_set_aside_and_all_that_can_be_kept_is_kept(string damaged, int oven)
     {
         damaged = damaged.Replace("[deep]", new string('[', 1000) + new string(']', 1000), StringComparison.Ordinal);
@@ -185,8 +186,6 @@ public sealed class PreferencesFileTests : FileTest
         Assert.Equal("{\"coins\": 125}", File.ReadAllText(Save));
         Assert.Single(Errors);
     }
-
-    private static void WaitUntil(Func<bool> done) => Assert.True(SpinWait.SpinUntil(done, TimeSpan.FromSeconds(10)));
 
     private PreferencesFile Open() => new(Folder, Log);
 }

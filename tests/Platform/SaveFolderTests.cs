@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.Json;
 
 namespace GlitterGrill.Tests;
 
@@ -74,6 +75,7 @@ public sealed class SaveFolderTests : FileTest
     [InlineData("2147483647", "1 2 3")] // A name given by hand at the last number.
     [InlineData("2147483645/ 2147483646/ 2147483647/", "1/ 2/ 3/ 4 5")] // Folders are kept whole, and not counted.
     [InlineData("1 2 3 4", "4 5 6")] // One too many, as a kill while setting aside leaves.
+    [InlineData("1 2> 3> 4> 5>", "1 3> 4> 5> 6 7")] // Links set aside are counted apart from the saves.
     public void Damaged_files_keep_their_order_and_the_newest_three_stay_whatever_numbers_stand(string earlier, string kept)
     {
         Directory.CreateDirectory(Game);
@@ -82,6 +84,10 @@ public sealed class SaveFolderTests : FileTest
             if (entry.EndsWith('/'))
             {
                 Directory.CreateDirectory(Damaged(entry.TrimEnd('/')));
+            }
+            else if (entry.EndsWith('>'))
+            {
+                File.CreateSymbolicLink(Damaged(entry.TrimEnd('>')), Outside);
             }
             else
             {
@@ -97,14 +103,80 @@ public sealed class SaveFolderTests : FileTest
         }
 
         var left = Directory.GetFileSystemEntries(Game, "*damaged*")
-            .Select(path => (Number: int.Parse(path.Split('-', '.')[^2]), Folder: Directory.Exists(path)))
+            .Select(path => (Number: int.Parse(path.Split('-', '.')[^2]), Mark: new FileInfo(path).LinkTarget is not null ? ">"
+                : Directory.Exists(path) ? "/" : ""))
             .Order()
-            .Select(entry => entry.Folder ? $"{entry.Number}/" : $"{entry.Number}");
+            .Select(entry => $"{entry.Number}{entry.Mark}");
         Assert.Equal(kept, string.Join(' ', left));
-        var files = kept.Split(' ').Where(entry => !entry.EndsWith('/')).ToArray();
+        var files = kept.Split(' ').Where(entry => char.IsAsciiDigit(entry[^1])).ToArray();
         Assert.Equal(texts, files[^2..].Select(number => File.ReadAllText(Damaged(number))));
         Assert.DoesNotContain(Errors, line => line.Contains("cannot", StringComparison.Ordinal));
         Assert.Equal(5, new PreferencesFile(Game, Log)["coin"]);
+    }
+
+    [Fact]
+    public async Task Copies_that_save_in_one_folder_unguarded_never_leave_a_save_that_is_not_whole()
+    {
+        // As on a system that does not lock: each copy saves as often as it may, while the save is read throughout.
+        Directory.CreateDirectory(Game);
+        var copies = Enumerable.Range(0, 8).Select(_ => new PreferencesFile(Game, Log)).ToArray();
+        var until = Environment.TickCount64 + 2000;
+        var writers = copies.Select((copy, index) => Task.Run(() =>
+        {
+            for (var round = 1; Environment.TickCount64 < until; round++)
+            {
+                copy[$"copy{index}"] = round;
+                copy.Commit();
+                Thread.Sleep(1);
+            }
+
+            copy.Dispose();
+        }));
+        var (reads, faults) = (0, new List<string>());
+        var reader = Task.Run(() =>
+        {
+            while (Environment.TickCount64 < until)
+            {
+                foreach (var path in new[] { Save, Copy }.Where(File.Exists))
+                {
+                    reads++;
+                    if (!IsWhole(File.ReadAllBytes(path)))
+                    {
+                        faults.Add(path);
+                    }
+                }
+            }
+        });
+        await Task.WhenAll([.. writers, reader]);
+
+        Assert.InRange(reads, 1000, int.MaxValue);
+        Assert.Empty(faults);
+        Assert.DoesNotContain(Errors, line => line.Contains("cannot", StringComparison.Ordinal));
+        Assert.True(IsWhole(File.ReadAllBytes(Save)));
+    }
+
+    [Fact]
+    public void Drafts_left_by_copies_killed_while_saving_go_at_the_next_launch_and_nothing_else_does()
+    {
+        Directory.CreateDirectory(Game);
+        string[] drafts = ["preferences.tmp", "preferences.0123456789abcdef.tmp"];
+        string[] others = ["preferences.notes.tmp", "mine.tmp"];
+        foreach (var name in drafts.Concat(others))
+        {
+            File.WriteAllText(Path.Combine(Game, name), "{\"coin\":");
+        }
+
+        using (var guard = SaveLock.Take(Game, Log))
+        {
+            using var preferences = new PreferencesFile(Game, Log, guard);
+            preferences["consent"] = 1;
+        }
+
+        Assert.Equal(
+            others.Append("preferences.json").Append("preferences.last-good.json").Append("preferences.lock").Order(),
+            Directory.GetFiles(Game).Select(Path.GetFileName).Order());
+        Assert.Equal(1, new PreferencesFile(Game, Log)["consent"]);
+        Assert.Empty(Errors);
     }
 
     [Theory]
@@ -169,6 +241,19 @@ public sealed class SaveFolderTests : FileTest
         Assert.Equal("consent", gamesKeys[0]);
         Assert.Empty(game.Save.Read.Except(gamesKeys));
         Assert.Empty(game.Save.Values.Keys.Except(gamesKeys));
+    }
+
+    private static bool IsWhole(byte[] text)
+    {
+        try
+        {
+            using var save = JsonDocument.Parse(text);
+            return save.RootElement.ValueKind == JsonValueKind.Object;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     /// <returns>What must stay open while the game plays: a socket's file goes when it closes.</returns>

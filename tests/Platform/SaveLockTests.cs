@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace GlitterGrill.Tests;
 
@@ -8,7 +9,8 @@ public sealed class SaveLockTests : FileTest
     public void A_folder_is_held_once_at_a_time_and_other_folders_are_free()
     {
         var other = Directory.CreateDirectory(PathOf("other")).FullName;
-        using (var first = SaveLock.Take(Folder, Log))
+        var first = SaveLock.Take(Folder, Log);
+        using (first)
         {
             Assert.True(first?.IsHeld);
             Assert.Null(SaveLock.Take(Folder, Log));
@@ -16,6 +18,7 @@ public sealed class SaveLockTests : FileTest
             Assert.True(elsewhere?.IsHeld);
         }
 
+        Assert.False(first!.IsHeld);
         using var next = SaveLock.Take(Folder, Log);
         Assert.True(next?.IsHeld);
         Assert.Empty(Errors);
@@ -115,14 +118,95 @@ public sealed class SaveLockTests : FileTest
     }
 
     [Fact]
-    public void A_folder_that_cannot_hold_a_lock_is_played_in_unguarded_with_one_line()
+    public void A_folder_that_cannot_hold_a_lock_is_played_in_unguarded_with_one_line_and_guarded_once_it_can()
     {
         var blocked = PathOf("blocked");
+        var game = Path.Combine(blocked, "GlitterGrill");
         File.WriteAllText(blocked, "");
-        using var unguarded = SaveLock.Take(Path.Combine(blocked, "GlitterGrill"), Log);
-        Assert.False(unguarded?.IsHeld);
+        using var guard = SaveLock.Take(game, Log);
+        Assert.False(guard?.IsHeld);
+        Assert.True(guard!.Keep());
         Assert.Contains(blocked, Assert.Single(Errors));
+
+        File.Delete(blocked);
+        Assert.True(guard.Keep());
+        Assert.True(guard.IsHeld);
+        Assert.Null(SaveLock.Take(game, Log));
+        Assert.Contains("from now on", Errors[^1]);
+        Assert.Equal(2, Errors.Count);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copy_overtaken_saves_nothing_while_the_other_plays_and_afterwards_only_where_the_other_changed_nothing(
+        bool otherSaves)
+    {
+        using var guard = SaveLock.Take(Folder, Log);
+        using var game = new PreferencesFile(Folder, Log, guard);
+        game["coins"] = 5;
+        game.Commit();
+        WaitUntil(() => File.Exists(PathOf("preferences.last-good.json")));
+
+        File.Delete(PathOf("preferences.lock"));
+        using (var otherGuard = SaveLock.Take(Folder, Log))
+        {
+            Assert.True(otherGuard?.IsHeld);
+            using var other = new PreferencesFile(Folder, Log, otherGuard);
+            Assert.Equal(5, other["coins"]);
+            game["coins"] = 6;
+            WaitUntil(() => Said(game, "saves nothing while that one plays"));
+            Assert.Equal(5, SavedCoins());
+            if (otherSaves)
+            {
+                other["coins"] = 7;
+            }
+        }
+
+        WaitUntil(() => Said(game, otherSaves ? "no longer saved" : "saves again"));
+        WaitUntil(() => SavedCoins() == (otherSaves ? 7 : 6));
+        game.Dispose();
+        Assert.Equal(otherSaves ? 7 : 6, SavedCoins());
+    }
+
+    [Theory]
+    [InlineData("the lock")]
+    [InlineData("the folder")]
+    public void What_is_taken_away_while_nothing_is_saved_is_made_again_at_the_next_look(string removed)
+    {
+        var folder = PathOf("GlitterGrill");
+        using var guard = SaveLock.Take(folder, Log);
+        using var game = new PreferencesFile(folder, Log, guard);
+        game["coins"] = 5;
+        game.Commit();
+        var save = Path.Combine(folder, "preferences.json");
+        WaitUntil(() => File.Exists(Path.Combine(folder, "preferences.last-good.json")));
+
+        if (removed == "the lock")
+        {
+            File.Delete(Path.Combine(folder, "preferences.lock"));
+        }
+        else
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        WaitUntil(() => Errors.Any(line => line.Contains("is taken again", StringComparison.Ordinal)));
+        Assert.Null(SaveLock.Take(folder, Log));
+        WaitUntil(() => File.Exists(save));
+        using var again = new PreferencesFile(folder, Log);
+        Assert.Equal(5, again["coins"]);
+    }
+
+    /// <summary>The saver's lines reach the log as the game's thread commits.</summary>
+    private bool Said(PreferencesFile game, string words)
+    {
+        game.Commit();
+        return Errors.Any(line => line.Contains(words, StringComparison.Ordinal));
+    }
+
+    private int SavedCoins() =>
+        JsonDocument.Parse(File.ReadAllBytes(PathOf("preferences.json"))).RootElement.GetProperty("coins").GetInt32();
 
     [Fact]
     public void A_system_that_does_not_lock_is_played_on_unguarded_with_one_line()

@@ -293,7 +293,7 @@ internal sealed class SaveFolder(string location)
     {
         try
         {
-            foreach (var draft in Directory.EnumerateFileSystemEntries(location, $"{DraftPrefix}*{DraftSuffix}")
+            foreach (var draft in Directory.EnumerateFileSystemEntries(location, $"preferences*{DraftSuffix}")
                 .Select(Path.GetFileName)
                 .Where(name => name == SharedDraftName || (name!.Length == DraftPrefix.Length + 16 + DraftSuffix.Length
                     && name[DraftPrefix.Length..^DraftSuffix.Length].All(char.IsAsciiHexDigitLower))))
