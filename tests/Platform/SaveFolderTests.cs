@@ -140,9 +140,17 @@ public sealed class SaveFolderTests : FileTest
                 foreach (var path in new[] { Save, Copy }.Where(File.Exists))
                 {
                     reads++;
-                    if (!IsWhole(File.ReadAllBytes(path)))
+                    try
                     {
-                        faults.Add(path);
+                        if (!IsWhole(File.ReadAllBytes(path)))
+                        {
+                            faults.Add($"{path} is not whole");
+                        }
+                    }
+                    catch (IOException e) when (e is not FileNotFoundException)
+                    {
+                        // The runtime's lock on a file that a copy still writes.
+                        faults.Add($"{path} is being written: {e.Message}");
                     }
                 }
             }

@@ -156,6 +156,9 @@ public sealed class SaveLockTests : FileTest
             Assert.Equal(5, other["coins"]);
             game["coins"] = 6;
             WaitUntil(() => Said(game, "saves nothing while that one plays"));
+
+            // Time for a save that should not be.
+            Thread.Sleep(300);
             Assert.Equal(5, SavedCoins());
             if (otherSaves)
             {
