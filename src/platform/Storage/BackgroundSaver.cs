@@ -66,12 +66,13 @@ internal sealed class BackgroundSaver
     {
         // The newest values that are not on the disk yet: those that failed, or came while another copy held the folder.
         Unsaved? pending = null;
-        var (last, waited) = (false, false);
+        var (last, paused) = (false, false);
         while (!last)
         {
             lock (gate)
             {
-                if (unsaved is null && !finishing && !waited)
+                // Values still to be written have had their pause; otherwise new values are waited for, or the next look.
+                if (unsaved is null && !finishing && !paused)
                 {
                     Monitor.Wait(gate, LockLook);
                 }
@@ -79,38 +80,40 @@ internal sealed class BackgroundSaver
                 (pending, unsaved, last) = (unsaved ?? pending, null, finishing);
             }
 
-            // Values that failed, or that another copy kept from the disk, wait a look's time before the next try.
-            waited = false;
+            var pause = TimeSpan.Zero;
             if (!MayWrite())
             {
-                waited = pending is not null;
-                Pause(waited ? LockLook : TimeSpan.Zero);
+                pause = pending is null ? pause : LockLook;
             }
-            else if (pending is not null)
+            else if (pending is not null || folder.IsGone)
             {
-                waited = !TryWrite(() => folder.Write(pending.Values, pending.Used, gamesKeys));
-                pending = waited ? pending : null;
-                Pause(waited ? PauseAfterFailure : PauseAfterSave);
+                var written = TryWrite(pending);
+                pending = written ? null : pending;
+                pause = written ? PauseAfterSave : PauseAfterFailure;
             }
-            else if (folder.IsGone)
-            {
-                waited = !TryWrite(() =>
-                {
-                    folder.WriteAgain();
-                    return 0;
-                });
-                Pause(waited ? PauseAfterFailure : PauseAfterSave);
-            }
+
+            paused = pending is not null;
+            Pause(pause);
         }
     }
 
-    /// <param name="write">Tells how many keys it left out.</param>
+    /// <param name="values">Null for the save that was last written, into a folder that was made anew.</param>
     /// <returns>False where it is to be tried again.</returns>
-    private bool TryWrite(Func<int> write)
+    private bool TryWrite(Unsaved? values)
     {
         try
         {
-            if (write() is > 0 and var leftOut && !shortened)
+            var leftOut = 0;
+            if (values is null)
+            {
+                folder.WriteAgain();
+            }
+            else
+            {
+                leftOut = folder.Write(values.Values, values.Used, gamesKeys);
+            }
+
+            if (leftOut > 0 && !shortened)
             {
                 shortened = true;
                 lines.Enqueue($"The save in {folder.Location} leaves out {leftOut} of its keys, the least needed, so that it is read back whole.");
@@ -132,7 +135,7 @@ internal sealed class BackgroundSaver
 
     /// <summary>
     /// While another copy of the game holds the folder, this one writes nothing there. It takes the folder back once
-    /// that copy has let go, if the save is still the one that this copy last wrote; otherwise it never writes again.
+    /// that copy has let go, if the save is still the one that this copy last saw; otherwise it never writes again.
     /// </summary>
     private bool MayWrite()
     {
@@ -164,7 +167,7 @@ internal sealed class BackgroundSaver
             if (folder.IsAsKnown())
             {
                 overtaken = false;
-                lines.Enqueue($"The other copy of the game left the save in {folder.Location} as this copy last saved it, so this copy saves again.");
+                lines.Enqueue($"The other copy of the game left the save in {folder.Location} as this copy last saw it, so this copy saves again.");
                 return true;
             }
 
