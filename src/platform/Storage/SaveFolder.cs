@@ -26,8 +26,8 @@ internal sealed class SaveFolder(string location)
     private enum Condition { Missing, Sound, Damaged, Unreadable }
 
     /// <summary>
-    /// Damaged files that could not be copied aside when they were read, for want of room: each is moved aside as it
-    /// is replaced, which needs none.
+    /// Damaged files that could not be set aside when they were read, as for want of room for a copy: each is moved
+    /// aside as it is replaced, which needs none.
     /// </summary>
     private readonly List<Reading> waiting = [];
 
@@ -293,12 +293,9 @@ internal sealed class SaveFolder(string location)
     {
         try
         {
-            foreach (var draft in Directory.EnumerateFileSystemEntries(location, $"preferences*{DraftSuffix}")
-                .Select(Path.GetFileName)
-                .Where(name => name == SharedDraftName || (name!.Length == DraftPrefix.Length + 16 + DraftSuffix.Length
-                    && name[DraftPrefix.Length..^DraftSuffix.Length].All(char.IsAsciiHexDigitLower))))
+            foreach (var draft in Directory.EnumerateFileSystemEntries(location, $"preferences*{DraftSuffix}").Select(Path.GetFileName))
             {
-                if (CLibrary.EntryAt(PathOf(draft!)) == CLibrary.Entry.OrdinaryFile)
+                if (IsDraft(draft!) && CLibrary.EntryAt(PathOf(draft!)) == CLibrary.Entry.OrdinaryFile)
                 {
                     File.Delete(PathOf(draft!));
                 }
@@ -323,13 +320,20 @@ internal sealed class SaveFolder(string location)
 
     private static string DamagedName(int number) => $"{DamagedPrefix}{number}{DamagedSuffix}";
 
+    /// <summary>A name that no other draft has had: sixteen hexadecimal digits drawn at random.</summary>
+    private static string NewDraftName() => $"{DraftPrefix}{Random.Shared.NextInt64():x16}{DraftSuffix}";
+
+    private static bool IsDraft(string name) => name == SharedDraftName
+        || (name.Length == DraftPrefix.Length + 16 + DraftSuffix.Length && name.StartsWith(DraftPrefix, StringComparison.Ordinal)
+            && name.EndsWith(DraftSuffix, StringComparison.Ordinal) && name[DraftPrefix.Length..^DraftSuffix.Length].All(char.IsAsciiHexDigitLower));
+
     /// <summary>
     /// The draft is a new file of a name of its own, so that no other copy of the game that saves in the folder at the
     /// same time, unguarded, can rename it or write into it. Its rename is on the disk before the next one.
     /// </summary>
     private void Replace(string name, ReadOnlySpan<byte> text)
     {
-        var draft = $"{DraftPrefix}{Random.Shared.NextInt64():x16}{DraftSuffix}";
+        var draft = NewDraftName();
         WriteNew(draft, text);
         try
         {

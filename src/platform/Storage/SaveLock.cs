@@ -74,7 +74,7 @@ public sealed class SaveLock : IDisposable
     /// removed or replaced while the game played, for the first time where it could not be made before, and back once
     /// the copy that held it has let go.
     /// </summary>
-    /// <returns>False while another copy of the game holds the folder.</returns>
+    /// <returns>False while another copy of the game holds the folder, or held it at the last look that could tell.</returns>
     public bool Keep()
     {
         lock (gate)
