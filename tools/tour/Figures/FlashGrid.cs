@@ -94,11 +94,13 @@ internal sealed class FieldCells
 internal sealed class FilmFrames
 {
     private readonly uint[][] frames;
+    private readonly float[][] lights;
 
     public FilmFrames(FieldCells cells)
     {
         var pixels = cells.Width * cells.Height;
         frames = [.. Enumerable.Range(0, FieldTransitions.Window + 1).Select(_ => new uint[pixels])];
+        lights = [.. Enumerable.Range(0, FieldTransitions.Window + 1).Select(_ => new float[pixels])];
         CellOf = [.. Enumerable.Range(0, pixels).Select(i => cells.CellOf(i % cells.Width, i / cells.Width))];
     }
 
@@ -107,6 +109,20 @@ internal sealed class FilmFrames
 
     /// <summary>A frame's pixels as RGBA, a byte each, from the latest window.</summary>
     public uint[] this[int frame] => frames[frame % frames.Length];
+
+    /// <summary>A frame's pixels' relative luminance, from the latest window, kept as the meter works it out.</summary>
+    public float[] Light(int frame) => lights[frame % lights.Length];
+
+    /// <summary>Begins a frame's light as the frame before's, for the meter to change where its pixels changed.</summary>
+    public float[] LightAsBefore(int frame)
+    {
+        if (frame > 0)
+        {
+            Array.Copy(Light(frame - 1), Light(frame), Light(frame).Length);
+        }
+
+        return Light(frame);
+    }
 
     public void Keep(int frame, ReadOnlySpan<uint> pixels) => pixels.CopyTo(this[frame]);
 }

@@ -78,7 +78,7 @@ internal sealed class FlashMeter
         marks = [.. Enumerable.Range(0, Kinds).Select(_ => new bool[pixels])];
         together =
         [
-            new(Flash.General, Cells, film, colour => Measured(Flash.General, colour), Swing, Vector2.UnitX, planar: false),
+            new(Flash.General, Cells, film, null, Swing, Vector2.UnitX, planar: false),
             new(Flash.Red, Cells, film, colour => Measured(Flash.Red, colour), RedSwing, Vector2.UnitX, planar: false),
             new(Flash.RedChromaticity, Cells, film, colour => Measured(Flash.RedChromaticity, colour), ChromaticitySwing, Vector2.Normalize(Chromaticity(1, 0, 0) - White), planar: true),
         ];
@@ -114,6 +114,7 @@ internal sealed class FlashMeter
         var pixels = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
         var (frame, begin) = (Frames, !filming);
         var previous = film[Math.Max(0, frame - 1)];
+        var lights = film.LightAsBefore(frame);
         for (var i = 0; i < pixels.Length; i++)
         {
             var colour = pixels[i];
@@ -123,7 +124,7 @@ internal sealed class FlashMeter
             }
 
             var (r, g, b) = Channels(colour);
-            var light = Luminance(r, g, b);
+            var light = lights[i] = Luminance(r, g, b);
             var saturated = Saturated(r, g, b);
             Take(0, i, new(light, 0), light < DarkerBelow, frame, begin);
             Take(1, i, new(Redness(r, g, b), 0), saturated, frame, begin);
