@@ -69,8 +69,8 @@ internal sealed class FlashMeter
     public FlashMeter(int width, int height, int? stride = null, ViewingField? view = null)
     {
         View = view ?? ViewingField.Child;
-        Stride = stride ?? Math.Max(1, (int)MathF.Round(View.InPixels(width).Width / (float)StridesAcross));
-        Cells = new(width, height, Stride, View.InPixels(width));
+        Stride = stride ?? Math.Max(1, (int)MathF.Round(View.Exactly(width).Width / StridesAcross));
+        Cells = new(width, height, Stride, View.Exactly(width));
         Part = Math.Max(1, (int)MathF.Ceiling(View.DegreesInPixels(PartDegrees, width) - 1e-4f));
         var pixels = width * height;
         film = new(Cells);
@@ -227,7 +227,10 @@ internal sealed record ViewingField(float DistanceCm, float WindowWidthCm)
 
     /// <summary>The field in pixels of a window this many pixels wide.</summary>
     public (int Width, int Height) InPixels(int width) =>
-        ((int)MathF.Round(Share * width), (int)MathF.Round(Share * width * 256 / 341));
+        ((int)MathF.Round(Exactly(width).Width), (int)MathF.Round(Exactly(width).Height));
+
+    /// <summary>The field in pixels of a window this many pixels wide, unrounded.</summary>
+    public (float Width, float Height) Exactly(int width) => (Share * width, Share * width * 256 / 341);
 
     /// <summary>How many pixels of a window this many pixels wide an angle this many degrees wide takes, near the field's centre.</summary>
     public float DegreesInPixels(float degrees, int width) => Share * width * degrees / Degrees;

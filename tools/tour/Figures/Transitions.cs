@@ -205,7 +205,7 @@ internal sealed class FieldTransitions
 
         // Judged again only where the sum has gone further from the same turning point than when last judged.
         var (turn, size) = (back ? fromFrame : ~fromFrame, went.Length());
-        if (size >= swing * FlashMeter.FieldShare * cells.Area(place) && (judgedTurn[place] != turn || size > judgedSize[place]))
+        if (size >= swing * cells.Quarter && (judgedTurn[place] != turn || size > judgedSize[place]))
         {
             (judgedTurn[place], judgedSize[place]) = (turn, size);
             candidates.Add(new(place, first, Vector2.Dot(went, axis) >= 0, back));
@@ -281,7 +281,7 @@ internal sealed class FieldTransitions
         var at = (candidate.Rising ? 0 : 1) * (planar ? 3 : 2);
         var pixels = waysInFields[at][place];
         var change = new Vector2((float)waysInFields[at + 1][place], planar ? (float)waysInFields[at + 2][place] : 0);
-        if (pixels >= FlashMeter.FieldShare * cells.Area(place) && change.Length() >= swing * pixels)
+        if (pixels >= cells.Quarter && change.Length() >= swing * pixels)
         {
             Count(place, candidate.Back, frame, tally);
         }
@@ -370,7 +370,6 @@ internal sealed class PixelTransitions
     private readonly Dictionary<int, int> begunIn = [];
     private readonly List<(int Pixel, int Before)> flashes = [];
     private readonly int[] cellOf;
-    private readonly double least;
     private readonly double[] perCell;
     private readonly double[] perPlace;
     private readonly int[] turnedIn;
@@ -387,7 +386,6 @@ internal sealed class PixelTransitions
         (perCell, perPlace, turnedIn) = (new double[cells.Count], new double[cells.PlaceCount], new int[cells.PlaceCount]);
         Array.Fill(turnedIn, -1);
         cellOf = [.. Enumerable.Range(0, pixels).Select(i => cells.CellOf(i % cells.Width, i / cells.Width))];
-        least = FlashMeter.FieldShare * Enumerable.Range(0, cells.PlaceCount).Min(cells.Area);
     }
 
     public void Begin(int pixel, Vector2 value, bool marked)
@@ -440,7 +438,7 @@ internal sealed class PixelTransitions
 
         foreach (var (before, count) in begunIn)
         {
-            if (count < least)
+            if (count < cells.Quarter)
             {
                 continue;
             }
@@ -455,7 +453,7 @@ internal sealed class PixelTransitions
             for (var place = 0; place < perPlace.Length; place++)
             {
                 // A field turns once in a frame, however many flashes end in it.
-                if (turnedIn[place] != frame && perPlace[place] >= FlashMeter.FieldShare * cells.Area(place))
+                if (turnedIn[place] != frame && perPlace[place] >= cells.Quarter)
                 {
                     turnedIn[place] = frame;
                     rates.Note(place, frame, tally);
