@@ -14,15 +14,49 @@ public class ItemCardTests
 
     [Theory]
     [MemberData(nameof(Salon))]
+    public void Every_list_rolls_once_from_its_top_to_its_bottom_when_its_category_opens_and_leaves_no_strip_under_the_snow(int scene)
+    {
+        var game = Play.From(scene);
+        foreach (var category in Categories(scene))
+        {
+            game.Tap($"{category.Name}_Button");
+            var list = ListOf(game, category);
+            var scroll = list.Parent!.Get<ScrollView>();
+            var (still, rolling) = (0, 0);
+            for (var frame = 0; frame < 1.6f * Clock.FramesPerSecond; frame++)
+            {
+                var before = list.Position.Y;
+                game.Frame();
+                (still, rolling) = list.Position.Y == before ? (still + (rolling == 0 ? 1 : 0), rolling) : (still, rolling + 1);
+                Assert.True(list.Position.Y >= before, $"{category.Name} rolled back");
+            }
+
+            // Half a second at the top, then a second's roll to exactly the bottom.
+            Assert.InRange(still, 29, 31);
+            Assert.InRange(rolling, 59, 61);
+            Assert.True(scroll.Overflow > 0 && scroll.Position == 0, $"{category.Name} rolled {scroll.Overflow} to {scroll.Position}");
+
+            // The top row shows at least half of its cards below the snow, or nothing.
+            var snow = Seen(list.Parent.Parent!.Find("Snow")).Bottom;
+            foreach (var card in list.Children.Take(2))
+            {
+                var frame = Seen(card.Find("Frame"));
+                var shown = Math.Max(0, Math.Min(frame.Top, snow) - frame.Bottom) / frame.Height;
+                Assert.True(shown is 0 or >= 0.5f, $"{category.Name}: {shown:0%} of {card.Name} shows under the snow");
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Salon))]
     public void Every_list_has_cards_of_one_size_whose_hit_areas_lie_over_no_other_card(int scene)
     {
         var game = Play.From(scene);
-        var categories = scene == Scenes.Makeup ? MakeupCatalogue.All : Wardrobe.Rails.Select(rail => rail.Category);
-        var sizes = new HashSet<Vector2>();
-        foreach (var category in categories)
+        foreach (var category in Categories(scene))
         {
             SalonPlayer.Open(game, category);
             var cards = ListOf(game, category).Children;
+            var sizes = new HashSet<Vector2>();
             foreach (var card in cards)
             {
                 sizes.Add(Round(Seen(card.Find("Frame")).Size));
@@ -34,8 +68,8 @@ public class ItemCardTests
                     Assert.DoesNotContain(areas, area => area.Overlaps(otherArea) || area.Overlaps(Seen(other.Find("Frame"))));
                 }
             }
+            Assert.Single(sizes);
         }
-        Assert.Single(sizes);
     }
 
     [Fact]
@@ -56,6 +90,9 @@ public class ItemCardTests
             Assert.Equal(lenses.Sprites[card].Name, game.State.lens_name);
         }
     }
+
+    private static IEnumerable<Category> Categories(int scene) =>
+        scene == Scenes.Makeup ? MakeupCatalogue.All : Wardrobe.Rails.Select(rail => rail.Category);
 
     private static Node ListOf(Play game, Category category) => game.Scene.Find($"{category.Name}_Panel").Find(category.KeyPrefix);
 

@@ -1,3 +1,5 @@
+using GlitterGrill.Desktop;
+
 namespace GlitterGrill.Tests;
 
 public class FactorySelectionTests
@@ -22,17 +24,38 @@ public class FactorySelectionTests
     [InlineData("Blushon", -1)]
     [InlineData("Blushon", 1)]
     [InlineData("EyeBrow", -1)]
-    public void A_tap_just_inside_a_cards_edge_beside_its_neighbour_chooses_that_card(string product, int side)
+    public void A_tap_just_on_a_cards_side_of_where_it_meets_its_neighbour_chooses_that_card(string product, int side)
     {
         var game = Play.From(Scenes.FactorySelection);
         game.Wait(1.2f);
         var card = game.Find($"{product}_Card");
-        var drawn = card.Sprite!.Bounds.Transformed(card.ToView);
+        string[] strip = ["Lipstick", "Polish", "Blushon", "EyeBrow"];
+        var neighbour = game.Find($"{strip[Array.IndexOf(strip, product) + side]}_Card");
 
-        // At the height of the plinths, where neighbours come closest; the finger lands on the plinth's outline.
-        var edge = side > 0 ? drawn.Right - 0.03f : drawn.Left + 0.03f;
-        game.TapAt(new(edge, card.ToView.Translation.Y - 1.04f));
+        // At the height of the plinths, where the drawings meet.
+        var meeting = (card.ToView.Translation + neighbour.ToView.Translation) / 2;
+        game.TapAt(new(meeting.X - side * 0.03f, meeting.Y - 1.04f));
         Assert.Equal((Scenes.Loading, product), (game.Scene.Index, game.State.select_name));
+    }
+
+    [Fact]
+    public void Neighbouring_plinths_meet_with_no_light_between_them()
+    {
+        var game = Play.From(Scenes.FactorySelection);
+        var (card, next) = (game.Find("Lipstick_Card"), game.Find("Polish_Card"));
+        var halfPitch = (next.Position.X - card.Position.X) / 2;
+        var sprite = card.Sprite!;
+        var bounds = sprite.Bounds;
+        using var pixels = Rasteriser.Draw(sprite.Drawing, View.PixelsPerUnit);
+        var bitmap = pixels.Bitmap;
+
+        // The plinth's straight sides, between its brass rim and its rounded foot.
+        for (var y = (int)((bounds.Top + 1.2f) * View.PixelsPerUnit); y <= (int)((bounds.Top + 1.5f) * View.PixelsPerUnit); y++)
+        {
+            var opaque = Enumerable.Range(0, bitmap.Width).Where(x => bitmap.GetPixel(x, y).Alpha == 255).ToArray();
+            var (left, right) = (bounds.Left + opaque[0] / View.PixelsPerUnit, bounds.Left + (opaque[^1] + 1) / View.PixelsPerUnit);
+            Assert.True(left <= -halfPitch && right >= halfPitch, $"row {y}: the plinth spans {left} to {right}, half a pitch is {halfPitch}");
+        }
     }
 
     [Fact]

@@ -64,6 +64,19 @@ public sealed class CustomerTests
     }
 
     [Fact]
+    public void A_coin_on_its_way_to_the_purse_takes_no_second_press()
+    {
+        var kitchen = Donuts(callTime: 20, "bm", "bm", "bm");
+        kitchen.Do($"{PlainDonut} 5 Plate1 Plate1 Plate1 1");
+        var tip = kitchen.Board.CounterCoin1;
+
+        // The second press comes while the coin flies, after the tap button's own wait.
+        kitchen.Do("Character1-coin Character1-coin 1");
+        Assert.Single(kitchen.Game.Host.Played, clip => clip == Sounds.Coin);
+        Assert.Equal((tip, false), (kitchen.Game.Save["coin"], kitchen.Game.IsOpen("Character1-coin")));
+    }
+
+    [Fact]
     public void A_tip_fills_a_full_purse_and_goes_no_further()
     {
         var kitchen = new Kitchen(KitchenNames.Donut, save: new() { ["coin"] = int.MaxValue - 10 });

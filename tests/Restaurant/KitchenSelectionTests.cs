@@ -87,29 +87,25 @@ public sealed class KitchenSelectionTests
     }
 
     [Fact]
-    public void Once_upright_the_boards_face_fades_in_over_a_quarter_of_a_second_and_a_locked_level_stays_dim()
+    public void Once_upright_the_boards_face_is_put_on_it_in_full_at_once_and_a_locked_level_stays_dim()
     {
         var game = Play.From(SceneNames.KitchenSelection);
         Shut(game.Scene, "donut_20");
         game.Tap("DonutBtn");
-        var (picture, open, shut) = (game.Find("icon"), game.Find("donut_1"), game.Find("donut_20"));
-        var number = open.Find("Number").Get<Label>();
-        var seen = new List<(float Picture, float Open, float Shut, float Number)>();
+        var (board, picture, open, shut) = (game.Find("LevelBoard"), game.Find("icon"), game.Find("donut_1"), game.Find("donut_20"));
+        var (framesUpright, framesShown) = (0, 0);
         game.WaitUntil(() =>
         {
-            if (game.IsVisible(picture))
-            {
-                seen.Add((Alpha(picture), Alpha(open), Alpha(shut), number.Tint.A));
-            }
-            return seen.Count > 0 && seen[^1].Picture == 1;
-        }, "the face in full", atMost: 2);
+            framesUpright += board.Position == new Vector2(-48, -28) && board.Angles.Z == 0 ? 1 : 0;
+            framesShown += game.IsVisible(picture) ? 1 : 0;
+            return framesShown > 0;
+        }, "the face", atMost: 2);
 
-        // A quarter of a second is 15 frames, in even steps, and all of the face keeps step.
-        Assert.Equal(15, seen.Count);
-        Assert.All(seen.Zip(seen.Skip(1)), step => Assert.InRange(step.Second.Picture - step.First.Picture, 0.05f, 0.08f));
-        Assert.All(seen, alphas => Assert.Equal(alphas.Picture, alphas.Number));
-        Assert.All(seen, alphas => Assert.Equal(alphas.Picture, alphas.Open));
-        Assert.Equal(0.7f, seen[^1].Shut / seen[^1].Open, 3);
+        // At most the frame after the board comes to rest, in which behaviours first see where its tweens ended.
+        Assert.InRange(framesUpright, 1, 2);
+        Assert.True(open.Find("Number").IsActiveInScene);
+        Assert.Equal((1f, 1f), (Alpha(picture), Alpha(open)));
+        Assert.Equal(0.7f, Alpha(shut) / Alpha(open), 3);
     }
 
     [Fact]

@@ -130,26 +130,29 @@ public sealed class MarketTests
     }
 
     [Fact]
-    public void The_card_rests_in_full_and_fades_in_and_out_gently_so_that_it_never_sweeps_over_the_shop()
+    public void The_card_drops_in_in_full_at_the_cart_rests_for_two_seconds_and_fades_as_it_flies_off()
     {
         var game = Enter("lipstick");
         var card = game.Find("Lipstick");
-        var (before, steepest, leaving) = (0f, 0f, 0);
+        var (before, steepest, leaving) = (1f, 0f, 0);
         for (var frame = 1; frame <= 3.4f * Clock.FramesPerSecond; frame++)
         {
             game.Frame();
             var time = (float)frame / Clock.FramesPerSecond;
-            var alpha = card.Get<SpriteView>().Color.A;
-            Assert.False(card.Position.Y > 1 && game.IsVisible(card), $"the card is seen {card.Position.Y} above its place");
-            (steepest, before) = (Math.Max(steepest, Math.Abs(alpha - before)), alpha);
-            leaving += time > 2.8f && alpha is > 0 and < 1 ? 1 : 0;
-            if (time is > 1.5f and < 2.5f)
+            var alpha = game.IsVisible(card) ? card.Get<SpriteView>().Color.A : 0;
+            if (time < 2.8f)
             {
-                Assert.True(game.IsVisible(card) && alpha == 1);
+                // Within a frame of 0.8 s, when the cart has come.
+                Assert.True(Math.Abs(time - 0.8f) < 0.02f || alpha == (time < 0.8f ? 0 : 1), $"the card at {alpha} at {time} s");
+                continue;
             }
+
+            Assert.False(card.Position.Y > 0 && alpha > 0, $"the card is seen {card.Position.Y} above its place");
+            (steepest, before) = (Math.Max(steepest, Math.Abs(alpha - before)), alpha);
+            leaving += alpha is > 0 and < 1 ? 1 : 0;
         }
 
-        // A quarter of a second each way, give or take a frame.
+        // A quarter of a second, give or take a frame.
         Assert.InRange(leaving, 13, 15);
         Assert.True(steepest < 0.07f, $"the card's alpha moved {steepest} in a frame");
     }

@@ -9,32 +9,20 @@ public static class PanelsLayout
     private const int ButtonRows = 5;
     private const int ItemColumns = 2;
 
-    /// <summary>The rows of the longest list, whose roll from top to bottom sets the size of every card.</summary>
-    private const int MostRows = 5;
-
-    /// <summary>The pitch at which a card would show its drawing at the drawing's own size.</summary>
+    /// <summary>From one card to the next, at which a card shows its drawing at the drawing's own size.</summary>
     private const float DrawnPitch = 1.38f;
 
     private const float PictureSize = 1.12f;
 
-    /// <summary>
-    /// The furthest that a list rolls from top to bottom. Its roll always lasts a second, and a longer one, with a drag
-    /// that follows it, would flash.
-    /// </summary>
-    private const float LongestRoll = 0.7f;
-
     /// <summary>How far the snow hangs over the top of a list.</summary>
     private const float Eaves = 0.14f;
+
+    /// <summary>How far below the window's top the snow's edge lies where it is highest, between two of its drifts.</summary>
+    private const float SnowLine = 0.05f;
 
     private static readonly Vector2 FirstButton = new(-4.56f, 2.2f);
     private static readonly Vector2 ButtonPitch = new(0.99f, -1.1f);
     private static readonly Rect Window = new(-1.42f, -2.56f, 1.42f, 2.52f);
-
-    /// <summary>
-    /// From one card to the next, in every list alike, so that the cards keep their size as the child switches lists: the
-    /// longest list rolls no further than it may, and a shorter one shows whole.
-    /// </summary>
-    private static readonly float ItemPitch = (Window.Height + LongestRoll - Eaves) / MostRows;
 
     private static ArtFolder Art => SalonArt.Folder;
 
@@ -78,29 +66,29 @@ public static class PanelsLayout
     {
         var items = category.Category.Items;
         var rows = (items.Count + ItemColumns - 1) / ItemColumns;
-        if (rows > MostRows)
+        var pitch = PitchOf(rows);
+        var overflow = Eaves + rows * pitch - Window.Height;
+        if (overflow <= 0)
         {
-            throw new SceneFaultException($"the list of {category.Category.Name} has {rows} rows, more than {MostRows}");
+            throw new SceneFaultException($"the list of {category.Category.Name} shows whole, and would have nothing to roll");
         }
 
         var list = category.panel.Add($"{category.Category.Name}_Scroll").With(Mask.Rounded(Window, 0.18f));
         var content = list.Add(category.Category.KeyPrefix);
-        var overflow = Eaves + rows * ItemPitch - Window.Height;
         category.scroll = list.Attach(new ScrollView { Area = Window, Content = content, Overflow = overflow });
 
-        // A list that shows whole stands in the middle of the room that it leaves.
-        var top = Window.Top - Eaves + Math.Min(0, overflow / 2);
-        var size = ItemPitch / DrawnPitch;
+        var top = Window.Top - Eaves;
+        var size = pitch / DrawnPitch;
         foreach (var (i, item) in items.Index())
         {
-            var (x, y) = ((i % ItemColumns - 0.5f) * ItemPitch, top - (i / ItemColumns + 0.5f) * ItemPitch);
+            var (x, y) = ((i % ItemColumns - 0.5f) * pitch, top - (i / ItemColumns + 0.5f) * pitch);
 
             // Cards' hit areas meet, and none reaches over its neighbour's card.
             var button = content.Add(item.Id, Art["panel/card"].Scaled(size), x, y)
-                .With(new ClickButton(choose) { Enabled = !item.Locked, Area = Rect.Sized(ItemPitch, ItemPitch) });
+                .With(new ClickButton(choose) { Enabled = !item.Locked, Area = Rect.Sized(pitch, pitch) });
             if (item.Locked)
             {
-                AddLock(button, offers, size);
+                AddLock(button, offers, pitch);
                 category.ad_array.Add(button);
             }
             var spriteName = category.array[i].Name;
@@ -110,12 +98,24 @@ public static class PanelsLayout
         }
     }
 
-    /// <summary>The lock is also the button that starts the clip, so both go when the item opens.</summary>
-    /// <param name="size">Of the card that it covers.</param>
-    private static void AddLock(Node button, OfferWall offers, float size)
+    /// <summary>
+    /// From one card to the next in a list of so many rows. Each list overflows its window, so that its roll on opening
+    /// shows that there is more: a short one at the cards' own size, and a longer one with cards just small enough that
+    /// rolled to its end, its top row has gone wholly above the snow's edge, and no strip of cards shows under it.
+    /// </summary>
+    private static float PitchOf(int rows)
     {
+        var frameShare = Art["panel/frame"].Bounds.Height / DrawnPitch;
+        return Math.Min(DrawnPitch, (Window.Height - SnowLine) / (rows - 0.5f - frameShare / 2));
+    }
+
+    /// <summary>The lock is also the button that starts the clip, so both go when the item opens.</summary>
+    /// <param name="pitch">Of the list, whose card it covers.</param>
+    private static void AddLock(Node button, OfferWall offers, float pitch)
+    {
+        var size = pitch / DrawnPitch;
         var cover = button.Add("Lock").Ordered(button.Order + 1)
-            .With(new ClickButton(offers.ShowRewardedVideo) { Area = Rect.Sized(ItemPitch, ItemPitch) });
+            .With(new ClickButton(offers.ShowRewardedVideo) { Area = Rect.Sized(pitch, pitch) });
         cover.Add("Padlock", KitArt.Padlock.Scaled(0.82f * size), -0.42f * size, -0.4f * size);
         cover.Add("Watch", KitArt.Button(Icon.Play).Scaled(0.52f * size), 0.41f * size, -0.41f * size);
     }

@@ -47,6 +47,10 @@ public sealed class CoinManager : KitchenScript
         var tipCoin = Find(CustomerParts.TipCoinOf(customer));
         tipCoin.Child(0).MoveInWorldTo(Find("coinPos").WorldPosition, FlightSeconds);
 
+        // A coin on its way to the purse is collected already: it takes no second press until it is back.
+        var button = tipCoin.Get<VornButton>();
+        button.Enabled = false;
+
         var tip = Board.PendingTip(customer);
         Balance = Added(Balance, tip);
         GameManager.Instance.TargetMoney = Added(GameManager.Instance.TargetMoney, tip);
@@ -56,6 +60,7 @@ public sealed class CoinManager : KitchenScript
         yield return Wait(GoneSeconds);
 
         tipCoin.Child(0).Position = Vector2.Zero;
+        button.Enabled = true;
 
         // She may have left another tip while this one flew.
         if (Board.PendingTip(customer) == 0)

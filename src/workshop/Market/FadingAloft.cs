@@ -1,23 +1,25 @@
 namespace GlitterGrill.Workshop;
 
 /// <summary>
-/// Fades the product card in as it comes down near its place on the clipboard, and out as soon as it leaves that place
-/// again, each over a quarter of a second: it flies off as a fading glow, not as a pattern of rings and ribbons swept past
-/// the eye, which would flash, and it neither appears nor vanishes from one frame to the next.
+/// Fades the product card out over a quarter of a second from the first frame that it leaves its place on the clipboard:
+/// it flies off as a fading glow, not as a pattern of rings and ribbons swept past the eye, which would flash. Until
+/// then, as it drops in and rests, it is seen in full.
 /// </summary>
-internal sealed class FadingAloft(float height) : Behaviour
+internal sealed class FadingAloft : Behaviour
 {
     public const float FadeSeconds = 0.25f;
 
-    private float alpha;
+    private float alpha = 1;
     private bool landed;
 
     protected override void OnFrame()
     {
         var y = Node.Position.Y;
         landed |= y == 0;
-        var shown = landed ? y == 0 : y < height;
-        alpha = Math.Clamp(alpha + (shown ? 1 : -1) * Time.Delta / FadeSeconds, 0, 1);
-        Node.Get<SpriteView>().Color = Color.White.Faded(alpha);
+        if (landed && y != 0)
+        {
+            alpha = Math.Max(0, alpha - Time.Delta / FadeSeconds);
+            Node.Get<SpriteView>().Color = Color.White.Faded(alpha);
+        }
     }
 }

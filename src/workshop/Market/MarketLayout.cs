@@ -6,9 +6,6 @@ public static class MarketLayout
     private const int CardOrder = 20;
     private const float RowGap = 0.9f;
 
-    /// <summary>How far above its place the product card has faded away.</summary>
-    private const float CardFadeHeight = 0.5f;
-
     /// <summary>The box that each thing is drawn in, on the shelf as in the cart.</summary>
     private const float Size = 0.8f;
 
@@ -87,9 +84,10 @@ public static class MarketLayout
 
     private static void AddCard(Scene scene, Stock stock)
     {
-        var card = Sprite.Stack("card", Art["market/rosette"].Dyed(stock.Product.Color), stock.Product.Picture.Fitted(1.8f, 2.05f));
-        scene.Add(stock.Errand.Card, card.Shifted(0, 0.6f), ListAt.X, HM_Makeup_Market_Script.CardAwayY).Ordered(CardOrder).Hidden()
-            .With(new FadingAloft(CardFadeHeight));
+        var card = Sprite.Stack("card", Art["market/rosette"].Dyed(stock.Product.Color), stock.Product.Picture.Fitted(1.8f, 2.05f)).Shifted(0, 0.6f).Scaled(0.85f);
+
+        // It waits just above the view, so that it drops no further than the way that shows.
+        scene.Add(stock.Errand.Card, card, ListAt.X, View.Area.Top - card.Bounds.Bottom).Ordered(CardOrder).Hidden().With(new FadingAloft());
     }
 
     private static Node AddList(Scene scene, Stock stock)
