@@ -79,7 +79,7 @@ internal sealed partial class Workbench
         var spoon = scene.Add(step.Spoon, picture, step.Arrival.X, 5).Ordered(SpoonOrder);
         scene.AddSound(step.Sound, Sounds.Stir, loop: true);
 
-        var grip = head + new Vector2(0.56f, 0.88f);
+        var grip = head + new Vector2(0.8f, 1.25f);
         var gesture = Sprite.Stack("stir", Art["making/side-to-side"].Shifted(0, 0.75f), KitArt.Hand.Turned(50));
         var holder = hintHolder ?? spoon;
         var hint = holder.TryFind(step.Hint.Name);
