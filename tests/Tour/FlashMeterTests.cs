@@ -20,10 +20,10 @@ public class FlashMeterTests
     [InlineData("slow", new[] { 0.95f, 0.95f, 0.95f, 0.95f, 0.95f, 0.95f, 0.95f, 0.95f, 0.95f, 0.95f, 0.95f, 0.95f, 0.95f, 0.95f, 0.95f, 0.3f, 0.3f, 0.3f, 0.3f, 0.3f, 0.3f, 0.3f, 0.3f, 0.3f, 0.3f, 0.3f, 0.3f, 0.3f, 0.3f, 0.3f }, 4)]
     [InlineData("both ends bright", new[] { 0.95f, 0.95f, 0.95f, 0.95f, 0.95f, 0.95f, 0.82f, 0.82f, 0.82f, 0.82f, 0.82f, 0.82f }, 0)]
     [InlineData("less than a swing", new[] { 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.42f, 0.42f, 0.42f, 0.42f, 0.42f, 0.42f }, 0)]
-    public void A_change_of_light_is_judged_by_its_two_ends_once_it_is_complete(string what, float[] cycle, int turns)
+    public void A_change_of_light_is_judged_by_its_two_ends(string what, float[] cycle, int turns)
     {
         var meter = Film(Repeated([.. cycle.Select(Grey)]));
-        Assert.True(turns == meter.Tally.WorstRate(Flash.General), $"{what}: {meter.Tally.WorstRate(Flash.General)} turns");
+        Assert.True(turns == meter.Tally.WorstRate(Flash.General), $"{what}: {Turns(meter, Flash.General)}");
         Assert.Equal(0, meter.Tally.WorstRate(Flash.Red));
     }
 
@@ -43,38 +43,90 @@ public class FlashMeterTests
         Assert.Equal(asBright ? 0 : 10, meter.Tally.WorstRate(Flash.General));
     }
 
-    public enum Scene
+    public enum Shown
     {
-        RegionsAFrameApart, RegionsFourFramesApart, Ripple, PatchOffTheGrid, DarkRed, GradualFall, FlickerInAStill,
-        Checkerboard, BarsPathBlinking, SmallFlicker, SlowFades, EdgeMoving, BarSweeping, RegionsFarApart, ThreeASecond,
-        BothEndsBright, PatchesTogether, PatchesInTurn,
+        Checkerboard, Stripes, RedStripes, Halves, HalvesInTurn, ColumnByColumn, PutOutColumnByColumn, SlowRise, DarkRedsInStep,
+        Ripple, PatchOffTheGrid, DarkRed, GradualFall, FlickerInAStill, BarsPathBlinking,
+        RedPatch, RedSpecks, SpoonSwept, SmallFlicker, SlowFades, EdgeMoving, RegionsFarApart, ThreeASecond, BothEndsBright,
+        PatchesInTurn,
     }
 
-    [Theory]
-    // Four flashes a second unless told otherwise: eight transitions in any second.
-    [InlineData("two regions of a fifth of a field each, one a frame behind the other", Scene.RegionsAFrameApart, Flash.General, 8)]
-    [InlineData("the same, four frames behind", Scene.RegionsFourFramesApart, Flash.General, 8)]
-    [InlineData("the whole film in stripes a block wide, each turning a frame after the one before, five frames from first to fifth", Scene.Ripple, Flash.General, 8)]
-    [InlineData("a patch of three tenths of a field from 0.30 to 0.42, half a block off the grid", Scene.PatchOffTheGrid, Flash.General, 8)]
-    [InlineData("dark red, sRGB 60,0,0, against a grey as bright", Scene.DarkRed, Flash.RedChromaticity, 8)]
-    [InlineData("the whole film lighting at once and falling over ten frames", Scene.GradualFall, Flash.General, 8)]
-    [InlineData("one second of flicker in five of a still film", Scene.FlickerInAStill, Flash.General, 8)]
-    [InlineData("a checkerboard whose squares turn opposite ways", Scene.Checkerboard, Flash.General, 8)]
-    [InlineData("the whole path of the bar below lighting at once", Scene.BarsPathBlinking, Flash.General, 8)]
-    [InlineData("two patches of a fifth of a field in one field, together, with two small ones that flash with them in turn", Scene.PatchesTogether, Flash.General, 8)]
-    public void Films_that_flash_too_often_fail(string what, Scene scene, Flash kind, int turns) => Measured(what, scene, kind, turns);
+    /// <summary>
+    /// Films that flash four times a second unless told otherwise, so eight transitions in a second. Sizes are in pixels of
+    /// the smaller film, a field and a bit each way, where a pixel is 0.13 degree for the child; the larger film draws the
+    /// same at twice the pixels.
+    /// </summary>
+    public static TheoryData<string, Shown, int, Flash, int, int> Failing => Table(
+        ("a checkerboard of single pixels reversing in place", Shown.Checkerboard, 1, Flash.General, 8),
+        ("a checkerboard of 2 pixels", Shown.Checkerboard, 2, Flash.General, 8),
+        ("a checkerboard of 4 pixels", Shown.Checkerboard, 4, Flash.General, 8),
+        ("a checkerboard of 8 pixels", Shown.Checkerboard, 8, Flash.General, 8),
+        ("stripes 4 pixels wide, grey on white, blinking", Shown.Stripes, 4, Flash.General, 8),
+        ("stripes 4 pixels wide, red on a grey as bright, blinking", Shown.RedStripes, 4, Flash.RedChromaticity, 8),
+        ("two fifths of a field, its halves together", Shown.Halves, 0, Flash.General, 8),
+        ("the same, a frame apart", Shown.Halves, 1, Flash.General, 8),
+        ("the same, four frames apart", Shown.Halves, 4, Flash.General, 8),
+        ("the same, five frames apart", Shown.Halves, 5, Flash.General, 8),
+        ("the same, six frames apart", Shown.Halves, 6, Flash.General, 8),
+        ("the same, in turn", Shown.HalvesInTurn, 0, Flash.General, 8),
+        ("half a field lit column by column over 15 frames and put out at once", Shown.ColumnByColumn, 0, Flash.General, 8),
+        ("half a field lit at once and put out column by column over 15 frames", Shown.PutOutColumnByColumn, 0, Flash.General, 8),
+        ("the whole film from 0.30 to 0.40 over 17 frames and back in one, 3.3 times a second", Shown.SlowRise, 0, Flash.General, 8),
+        ("a fifth dark red against a grey, a fifth dark red against a blue as bright, in step", Shown.DarkRedsInStep, 0, Flash.RedChromaticity, 8),
+        ("the whole film in stripes 8 pixels wide, each turning a frame after the one before, five frames from first to fifth", Shown.Ripple, 0, Flash.General, 8),
+        ("a patch of three tenths of a field from 0.30 to 0.42, off the cells", Shown.PatchOffTheGrid, 0, Flash.General, 8),
+        ("the whole film dark red, sRGB 60,0,0, against a grey as bright", Shown.DarkRed, 0, Flash.RedChromaticity, 8),
+        ("the whole film lighting at once and falling over ten frames", Shown.GradualFall, 0, Flash.General, 8),
+        ("one second of flicker in five of a still film", Shown.FlickerInAStill, 0, Flash.General, 8),
+        ("the whole path of the swept bar below lighting at once", Shown.BarsPathBlinking, 0, Flash.General, 8));
+
+    public static TheoryData<string, Shown, int, Flash, int, int> Passing => Table(
+        ("a fifth of a field of saturated red on black, blinking", Shown.RedPatch, 0, Flash.Red, 0),
+        ("the same, by its chromaticity", Shown.RedPatch, 0, Flash.RedChromaticity, 0),
+        ("the same, by its light", Shown.RedPatch, 0, Flash.General, 0),
+        ("one red pixel in each block of 8, blinking", Shown.RedSpecks, 0, Flash.Red, 0),
+        ("the same, by its chromaticity", Shown.RedSpecks, 0, Flash.RedChromaticity, 0),
+        ("a bar the size of the spoon swept to and fro over a field four times a second", Shown.SpoonSwept, 0, Flash.General, 0),
+        ("a region of a fifth of a field", Shown.SmallFlicker, 0, Flash.General, 0),
+        ("the whole film fading down over a second and up over the next", Shown.SlowFades, 0, Flash.General, 2),
+        ("the sharp edge of a dark half moving across the film and back", Shown.EdgeMoving, 0, Flash.General, 2),
+        ("two regions of a fifth of a field each, more than a field apart", Shown.RegionsFarApart, 0, Flash.General, 0),
+        ("the whole film, three times a second", Shown.ThreeASecond, 0, Flash.General, 6),
+        ("the whole film, both ends bright", Shown.BothEndsBright, 0, Flash.General, 0),
+        ("dark red by the older rule, which it is too dark to meet", Shown.DarkRed, 0, Flash.Red, 0),
+        ("two fifths of a field, its halves two seconds apart", Shown.PatchesInTurn, 0, Flash.General, 0));
 
     [Theory]
-    [InlineData("a region of a fifth of a field", Scene.SmallFlicker, Flash.General, 0)]
-    [InlineData("the whole film fading down over a second and up over the next", Scene.SlowFades, Flash.General, 2)]
-    [InlineData("the sharp edge of a dark half moving across the film and back", Scene.EdgeMoving, Flash.General, 2)]
-    [InlineData("a bar a block wide sweeping to and fro four times a second, as a spoon does", Scene.BarSweeping, Flash.General, 0)]
-    [InlineData("two regions of a fifth of a field each, more than a field apart", Scene.RegionsFarApart, Flash.General, 0)]
-    [InlineData("the whole film, three times a second", Scene.ThreeASecond, Flash.General, 6)]
-    [InlineData("the whole film, both ends bright", Scene.BothEndsBright, Flash.General, 0)]
-    [InlineData("dark red by the older rule, which it is too dark to meet", Scene.DarkRed, Flash.Red, 0)]
-    [InlineData("the same two patches two seconds apart, each with the small ones, which flash twice a second", Scene.PatchesInTurn, Flash.General, 4)]
-    public void Films_within_the_limit_pass(string what, Scene scene, Flash kind, int turns) => Measured(what, scene, kind, turns);
+    [MemberData(nameof(Failing))]
+    public void Films_that_flash_too_often_fail(string what, Shown film, int size, Flash kind, int turns, int scale) =>
+        Measured(what, film, size, kind, (turns, turns + 1), scale);
+
+    [Theory]
+    [MemberData(nameof(Passing))]
+    public void Films_within_the_limit_pass(string what, Shown film, int size, Flash kind, int turns, int scale) =>
+        Measured(what, film, size, kind, (turns, turns), scale);
+
+    [Theory]
+    [InlineData(Shown.Halves, 5, Flash.General)]
+    [InlineData(Shown.ColumnByColumn, 0, Flash.General)]
+    [InlineData(Shown.Checkerboard, 2, Flash.General)]
+    [InlineData(Shown.DarkRedsInStep, 0, Flash.RedChromaticity)]
+    [InlineData(Shown.SpoonSwept, 0, Flash.General)]
+    [InlineData(Shown.RedPatch, 0, Flash.Red)]
+    public void The_verdict_does_not_change_with_the_stride_by_which_the_field_slides(Shown film, int size, Flash kind)
+    {
+        // The field is 80 pixels wide in this film: it slides by 4 unless told otherwise.
+        var turns = new[] { 1, 2, 4, 8 }.Select(stride => Filmed(film, size, 1, scaled: true, stride).Tally.WorstRate(kind)).ToArray();
+        Assert.True(turns.All(count => count == turns[0]), $"{film}: {string.Join(", ", turns)} turns at strides of 1, 2, 4 and 8");
+    }
+
+    [Fact]
+    public void A_checkerboard_finer_than_a_tenth_of_a_degree_is_exempt()
+    {
+        // One pixel of the larger film is 0.064 degree; two are 0.13.
+        Assert.Equal(0, Filmed(Shown.Checkerboard, 1, 2, scaled: false).Tally.WorstRate(Flash.General));
+        Assert.Equal(8, Filmed(Shown.Checkerboard, 2, 2, scaled: false).Tally.WorstRate(Flash.General));
+    }
 
     [Fact]
     public void The_field_is_ten_degrees_for_a_child_and_at_most_a_quarter_of_the_window()
@@ -83,36 +135,76 @@ public class FlashMeterTests
         Assert.Equal(6.12f, view.WidthCm, 2);
         Assert.InRange(view.Share, 0.2f, FlashMeter.FieldShare);
         Assert.Equal((314, 235), view.InPixels(1280));
-        Assert.Equal((10, 7), new FlashMeter(320, 180).Field);
+        var (small, large) = (new FlashMeter(320, 180), new FlashMeter(640, 360));
+        Assert.Equal(((80, 60), 4, 1), (small.Field, small.Stride, small.Part));
+        Assert.Equal(((160, 120), 8, 2), (large.Field, large.Stride, large.Part));
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(4)]
-    public void Every_pixel_of_the_film_lies_in_one_block_of_each_grid(int offset)
+    [InlineData(320, 180, 4)]
+    [InlineData(322, 181, 4)]
+    public void Every_pixel_of_the_film_lies_in_one_cell_and_every_field_counts_its_own(int width, int height, int stride)
     {
-        // 180 rows are 22 blocks of 8 and 4 rows more.
-        var grid = new BlockGrid(320, 180, 8, offset);
-        Assert.Equal(320 * 180, Enumerable.Range(0, grid.Count).Sum(grid.Area));
-        Assert.Equal(grid.Down - 1, grid.Row(179));
-        Assert.Equal(grid.Across - 1, grid.Column(319));
+        var cells = new FieldCells(width, height, stride, (80, 60));
+        var areas = new int[cells.Count];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                areas[cells.CellOf(x, y)]++;
+            }
+        }
+
+        Assert.Equal(width * height, areas.Sum());
+        var last = cells.PlaceCount - 1;
+        var (right, bottom) = ((cells.Across - 1) * stride, (cells.Down - 1) * stride);
+        Assert.Equal(80 * 60, cells.Area(0));
+        Assert.Equal((Math.Min(width, right + stride) - (right - 19 * stride)) * (Math.Min(height, bottom + stride) - (bottom - 14 * stride)), cells.Area(last));
     }
 
-    private static void Measured(string what, Scene scene, Flash kind, int turns)
+    private static TheoryData<string, Shown, int, Flash, int, int> Table(params (string What, Shown Film, int Size, Flash Kind, int Turns)[] rows)
     {
-        var meter = new FlashMeter(320, 180);
-        var (block, field) = (FlashMeter.Block, meter.Field);
+        var data = new TheoryData<string, Shown, int, Flash, int, int>();
+        foreach (var (what, film, size, kind, turns) in rows)
+        {
+            foreach (var scale in new[] { 1, 2 })
+            {
+                data.Add(what, film, size, kind, turns, scale);
+            }
+        }
 
-        // A rectangle given in shares of the field, placed a little way into the film.
-        SKRect Part(float x, float y, float width, float height) => SKRect.Create(
-            block * (2 + MathF.Round(x * field.Width)), block * (2 + MathF.Round(y * field.Height)),
-            block * MathF.Round(width * field.Width), block * MathF.Round(height * field.Height));
-        var fifth = (Width: 0.7f, Height: 2 / 7f);
+        return data;
+    }
 
-        var frames = scene switch { Scene.FlickerInAStill => 300, Scene.PatchesInTurn => 360, _ => 120 };
+    /// <param name="turns">The least and the most transitions in a second: a second may hold one more of a steady rhythm, by its phase.</param>
+    private static void Measured(string what, Shown film, int size, Flash kind, (int Least, int Most) turns, int scale)
+    {
+        var meter = Filmed(film, size, scale, scaled: true);
+        var measured = meter.Tally.WorstRate(kind);
+        Assert.True(measured >= turns.Least && measured <= turns.Most, $"{what}, at {meter.Cells.Width}x{meter.Cells.Height}: {Turns(meter, kind)}");
+    }
+
+    /// <summary>
+    /// A film a field and a bit each way, 160 by 90 pixels at a scale of 1, for a child who sees the field as half its width.
+    /// </summary>
+    /// <param name="size">A size in pixels, of the smaller film where scaled, else of this one.</param>
+    private static FlashMeter Filmed(Shown film, int size, int scale, bool scaled, int? stride = null)
+    {
+        var (width, height) = (160 * scale, 90 * scale);
+        var meter = new FlashMeter(width, height, stride, new ViewingField(35, 12.5f));
+        var (fieldWidth, fieldHeight) = meter.Field;
+        var pixel = scaled ? scale : 1;
+
+        // A rectangle given in shares of the field, placed a little way into the film and off its cells.
+        SKRect Part(float x, float y, float w, float h) => SKRect.Create(
+            scale * 5 + x * fieldWidth, scale * 3 + y * fieldHeight, w * fieldWidth, h * fieldHeight);
+        var (white, black) = (SKColors.White, SKColors.Black);
+        var darkRed = new SKColor(60, 0, 0);
+
+        var frames = film switch { Shown.FlickerInAStill => 300, Shown.PatchesInTurn => 360, _ => 120 };
         for (var frame = 0; frame < frames; frame++)
         {
-            using var picture = new SKBitmap(320, 180, SKColorType.Rgba8888, SKAlphaType.Opaque);
+            using var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
             using (var canvas = new SKCanvas(picture))
             {
                 void Fill(SKRect rectangle, SKColor colour)
@@ -121,97 +213,134 @@ public class FlashMeterTests
                     canvas.DrawRect(rectangle, paint);
                 }
 
-                var whole = SKRect.Create(320, 180);
-                var bright = On(frame) ? SKColors.White : SKColors.Black;
-                canvas.Clear(SKColors.White);
-                switch (scene)
+                var whole = SKRect.Create(width, height);
+                var on = On(frame);
+                var bright = on ? white : black;
+                canvas.Clear(white);
+                switch (film)
                 {
-                    case Scene.RegionsAFrameApart or Scene.RegionsFourFramesApart:
-                        Fill(Part(0, 0, fifth.Width, fifth.Height), bright);
-                        Fill(Part(0, 3 / 7f, fifth.Width, fifth.Height), On(frame, lag: scene == Scene.RegionsAFrameApart ? 1 : 4) ? SKColors.White : SKColors.Black);
-                        break;
-                    case Scene.Ripple:
-                        for (var stripe = 0; stripe < 40; stripe++)
+                    case Shown.Checkerboard:
+                        var square = size * pixel;
+                        var field = Part(0, 0, 1, 1);
+                        for (var y = 0; y * square < field.Height; y++)
                         {
-                            Fill(SKRect.Create(block * stripe, 0, block, 180), On(frame, lag: stripe % 5) ? SKColors.White : SKColors.Black);
+                            for (var x = 0; x * square < field.Width; x++)
+                            {
+                                Fill(SKRect.Create(field.Left + x * square, field.Top + y * square, square, square), (x + y) % 2 == 0 == on ? white : black);
+                            }
                         }
                         break;
-                    case Scene.PatchOffTheGrid:
+                    case Shown.Stripes or Shown.RedStripes:
+                        var stripe = size * pixel;
+                        var stripes = Part(0, 0, 1, 1);
+                        canvas.Clear(film == Shown.Stripes ? white : RedsGrey);
+                        for (var x = 0; x * stripe < stripes.Width; x += 2)
+                        {
+                            Fill(SKRect.Create(stripes.Left + x * stripe, stripes.Top, stripe, stripes.Height),
+                                !on ? (film == Shown.Stripes ? white : RedsGrey) : film == Shown.Stripes ? Grey(0.3f) : Red);
+                        }
+                        break;
+                    case Shown.Halves or Shown.HalvesInTurn or Shown.PatchesInTurn:
+                        var (first, second) = film switch
+                        {
+                            Shown.Halves => (on, On(frame, lag: size)),
+                            Shown.HalvesInTurn => (on, !on),
+                            _ => (frame >= 120 || on, frame < 240 || On(frame)),
+                        };
+                        Fill(Part(0, 0, 1, 0.2f), first ? white : black);
+                        Fill(Part(0, 0.4f, 1, 0.2f), second ? white : black);
+                        break;
+                    case Shown.ColumnByColumn or Shown.PutOutColumnByColumn:
+                        canvas.Clear(black);
+                        var half = Part(0, 0, 1, 0.5f);
+                        var lit = film == Shown.ColumnByColumn ? frame % 15 + 1 : 15 - frame % 15;
+                        Fill(SKRect.Create(half.Left, half.Top, half.Width * lit / 15, half.Height), white);
+                        break;
+                    case Shown.SlowRise:
+                        canvas.Clear(Grey(0.30f + 0.10f * (frame % 18) / 17));
+                        break;
+                    case Shown.DarkRedsInStep:
+                        canvas.Clear(Grey(Luminance(darkRed)));
+                        Fill(Part(0, 0, 1, 0.2f), on ? darkRed : Grey(Luminance(darkRed)));
+                        Fill(Part(0, 0.4f, 1, 0.2f), on ? darkRed : new SKColor(0, 0, BlueAsBright(darkRed)));
+                        break;
+                    case Shown.Ripple:
+                        for (var x = 0; x * 8 * pixel < width; x++)
+                        {
+                            Fill(SKRect.Create(x * 8 * pixel, 0, 8 * pixel, height), On(frame, lag: x % 5) ? white : black);
+                        }
+                        break;
+                    case Shown.PatchOffTheGrid:
                         canvas.Clear(Grey(0.30f));
-                        var patch = Part(0, 0, 0.7f, 0.3f / 0.7f);
-                        patch.Offset(block / 2, block / 2);
-                        Fill(patch, Grey(On(frame) ? 0.42f : 0.30f));
+                        Fill(Part(0.1f, 0.1f, 0.7f, 0.3f / 0.7f), Grey(on ? 0.42f : 0.30f));
                         break;
-                    case Scene.DarkRed:
-                        canvas.Clear(On(frame) ? new SKColor(60, 0, 0) : Grey(Luminance(new SKColor(60, 0, 0))));
+                    case Shown.DarkRed:
+                        canvas.Clear(on ? darkRed : Grey(Luminance(darkRed)));
                         break;
-                    case Scene.GradualFall:
+                    case Shown.GradualFall:
                         canvas.Clear(Grey(frame % 15 < 10 ? 0.9f - 0.06f * (frame % 15) : 0.3f));
                         break;
-                    case Scene.FlickerInAStill when frame is >= 120 and < 180:
+                    case Shown.FlickerInAStill when frame is >= 120 and < 180:
                         Fill(whole, bright);
                         break;
-                    case Scene.Checkerboard:
-                        for (var square = 0; square < 40 * 23; square++)
+                    case Shown.BarsPathBlinking when frame % 15 < 2:
+                        Fill(Part(0, 0, 1, 0.8f), black);
+                        break;
+                    case Shown.RedPatch:
+                        canvas.Clear(black);
+                        Fill(Part(0, 0, 1, 0.2f), on ? Red : black);
+                        break;
+                    case Shown.RedSpecks:
+                        canvas.Clear(black);
+                        for (var y = 0; y < height; y += 8 * pixel)
                         {
-                            Fill(SKRect.Create(square % 40 * block, square / 40 * block, block, block), (square % 40 + square / 40) % 2 == 0 == On(frame) ? SKColors.White : SKColors.Black);
+                            for (var x = 0; x < width; x += 8 * pixel)
+                            {
+                                Fill(SKRect.Create(x + 3 * pixel, y + 3 * pixel, pixel, pixel), on ? Red : black);
+                            }
                         }
                         break;
-                    case Scene.BarsPathBlinking when frame % 15 < 2:
-                        Fill(Part(0, 0, 1.5f, 3 / 7f), SKColors.Black);
+                    case Shown.SpoonSwept:
+                        // The spoon's length and its head's width, in plum on a pale bowl, to and fro across a field in 15 frames.
+                        canvas.Clear(new SKColor(255, 228, 238));
+                        var leg = frame % 15 < 8 ? frame % 15 / 7f : (15 - frame % 15) / 7f;
+                        var spoon = Part(leg * 0.8f, 0, 0.2f, 1);
+                        Fill(spoon, new SKColor(0x5b, 0x2a, 0x4e));
                         break;
-                    case Scene.SmallFlicker:
-                        Fill(Part(0, 0, fifth.Width, fifth.Height), bright);
+                    case Shown.SmallFlicker:
+                        Fill(Part(0, 0, 1, 0.2f), bright);
                         break;
-                    case Scene.SlowFades:
+                    case Shown.SlowFades:
                         canvas.Clear(Grey(0.3f + 0.6f * MathF.Abs(frame - 60) / 60));
                         break;
-                    case Scene.EdgeMoving:
-                        Fill(SKRect.Create(0, 0, block * (frame % 80 < 40 ? frame % 80 : 80 - frame % 80), 180), SKColors.Black);
+                    case Shown.EdgeMoving:
+                        Fill(SKRect.Create(0, 0, width * (frame % 80 < 40 ? frame % 80 : 80 - frame % 80) / 40f, height), black);
                         break;
-                    case Scene.BarSweeping:
-                        // Across a field and a half in fifteen frames and back in fifteen.
-                        var leg = frame % 30 < 15 ? frame % 15 : 14 - frame % 15;
-                        var bar = Part(0, 0, 0, 3 / 7f);
-                        Fill(SKRect.Create(bar.Left + block * leg, bar.Top, block, bar.Height), SKColors.Black);
-                        break;
-                    case Scene.RegionsFarApart:
-                        Fill(Part(0, 0, fifth.Width, fifth.Height), bright);
-                        var far = Part(0, 0, fifth.Width, fifth.Height);
-                        far.Offset(320 - 4 * block - far.Width, 180 - 4 * block - far.Height);
+                    case Shown.RegionsFarApart:
+                        Fill(Part(0, 0, 0.5f, 0.4f), bright);
+                        var far = Part(0, 0, 0.5f, 0.4f);
+                        far.Offset(width - far.Width - far.Left - scale * 3, height - far.Height - far.Top - scale * 2);
                         Fill(far, bright);
                         break;
-                    case Scene.ThreeASecond:
-                        Fill(whole, On(frame, cycle: 20) ? SKColors.White : SKColors.Black);
+                    case Shown.ThreeASecond:
+                        Fill(whole, On(frame, cycle: 20) ? white : black);
                         break;
-                    case Scene.PatchesTogether or Scene.PatchesInTurn:
-                        // The second patch flashes with the first, or two seconds after it. Each flash crowds with one of
-                        // two small patches below, apart, which take every other flash in turn.
-                        var (first, second) = (frame < 120, scene == Scene.PatchesTogether ? frame < 120 : frame >= 240);
-                        var (even, odd) = (frame / 15 % 2 == 0, frame / 15 % 2 == 1);
-                        Fill(Part(0, 0, fifth.Width, fifth.Height), first ? bright : SKColors.White);
-                        Fill(Part(0, 2 / 7f, fifth.Width, fifth.Height), second ? bright : SKColors.White);
-                        Fill(Part(0, 4 / 7f, 0.3f, fifth.Height), (first || second) && even ? bright : SKColors.White);
-                        Fill(Part(0.4f, 4 / 7f, 0.4f, fifth.Height), (first || second) && odd ? bright : SKColors.White);
-                        break;
-                    case Scene.BothEndsBright:
-                        canvas.Clear(Grey(On(frame) ? 0.95f : 0.82f));
+                    case Shown.BothEndsBright:
+                        canvas.Clear(Grey(on ? 0.95f : 0.82f));
                         break;
                 }
             }
             meter.Add(picture);
         }
-        meter.End();
 
-        var measured = meter.Tally.WorstRate(kind);
-        Assert.True(turns == measured, $"{what}: {measured} turns in a second");
+        return meter;
     }
 
     /// <summary>Whether a flash that lasts a cycle of frames, starting a few frames late, is in its first half.</summary>
     private static bool On(int frame, int lag = 0, int cycle = 15) => ((frame - lag) % cycle + cycle) % cycle < (cycle + 1) / 2;
 
     [Fact]
-    public void A_change_counts_in_the_scene_where_it_reached_its_far_end()
+    public void A_change_counts_in_the_scene_where_it_is_seen()
     {
         var meter = new FlashMeter(8, 8);
         var (first, second) = (meter.Tally, meter.NewTally());
@@ -220,9 +349,8 @@ public class FlashMeterTests
             meter.Tally = i < 60 ? first : second;
             meter.Add(Filled(colour));
         }
-        meter.End();
 
-        // Nine changes end in the first second, the last of them known to be complete only in the next; the second holds ten.
+        // The first second holds nine changes, after its first frame; the next holds ten.
         Assert.Equal(9, first.WorstRate(Flash.General));
         Assert.Equal(10, second.WorstRate(Flash.General));
     }
@@ -256,11 +384,16 @@ public class FlashMeterTests
             }
             game.Wait(5 / 60f);
         }
-        film.End();
 
         var worst = film.Scenes.Max(scene => scene.Tally.WorstRate(Flash.General));
         Assert.True(turns == worst, $"{what}: {worst} turns");
         Assert.Equal(["MainMenu", "Main_Selection"], film.Scenes.Select(scene => scene.Title));
+    }
+
+    private static string Turns(FlashMeter meter, Flash kind)
+    {
+        string By(FlashRule rule) => $"{meter.Tally.WorstRate(kind, rule)} {rule} at {meter.Tally.WorstAt(kind, rule)}";
+        return $"{meter.Tally.WorstRate(kind)} turns in a second: {By(FlashRule.Together)}, {By(FlashRule.InPlace)}";
     }
 
     private static SKColor[] Repeated(SKColor[] cycle) => [.. Enumerable.Range(0, 120).Select(frame => cycle[frame % cycle.Length])];
@@ -274,7 +407,6 @@ public class FlashMeterTests
             meter.Add(picture);
         }
 
-        meter.End();
         return meter;
     }
 
@@ -289,6 +421,13 @@ public class FlashMeterTests
     {
         var value = (byte)MathF.Round(255 * (luminance <= 0.0031308f ? 12.92f * luminance : 1.055f * MathF.Pow(luminance, 1 / 2.4f) - 0.055f));
         return new(value, value, value);
+    }
+
+    /// <summary>The blue whose light is a colour's.</summary>
+    private static byte BlueAsBright(SKColor colour)
+    {
+        var linear = Luminance(colour) / 0.0722f;
+        return (byte)MathF.Round(255 * (linear <= 0.0031308f ? 12.92f * linear : 1.055f * MathF.Pow(linear, 1 / 2.4f) - 0.055f));
     }
 
     private static float Luminance(SKColor colour)

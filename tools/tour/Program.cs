@@ -30,7 +30,7 @@ static int Usage()
             roads: {string.Join(", ", Road.ByName.Keys.Order())}
         tour open <build index or scene name>
         tour rough [--seed N] [--minutes M]
-        tour flashes [--road all] [--size 320x180] [--block 8] [--distance 35 --window 25, in cm] [--out DIR for the maps] [--frames SCENE to keep in it]
+        tour flashes [--road all] [--size 320x180] [--stride 4, in film pixels] [--distance 35 --window 25, in cm] [--out DIR for the maps] [--frames SCENE to keep in it]
         tour kill [--times N]
         tour measure [--road all] [--out DIR for the recordings]
         """);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace GlitterGrill.Tour;
@@ -17,10 +18,11 @@ internal static class FlashFigures
         var view = new ViewingField(Centimetres("distance", ViewingField.Child.DistanceCm), Centimetres("window", ViewingField.Child.WindowWidthCm));
         using var scratch = new ScratchFolder();
         using var camera = new Photographer(options["out"] ?? scratch.Path, size[0], size[1]);
-        var block = options.Number("block", FlashMeter.Block);
-        var meter = new FlashMeter(size[0], size[1], block, view);
+        var stride = options["stride"] is { } text ? int.Parse(text, CultureInfo.InvariantCulture) : (int?)null;
+        var meter = new FlashMeter(size[0], size[1], stride, view);
         var game = new Play();
-        var film = new SceneFilm(game, meter, () => camera.Take(game), frame =>
+        var (clock, metering) = (Stopwatch.StartNew(), new Stopwatch());
+        var film = new SceneFilm(game, meter, () => camera.Take(game), metering, frame =>
         {
             if (game.Scene.Title == options["frames"])
             {
@@ -28,23 +30,30 @@ internal static class FlashFigures
             }
         });
         road.Take(game);
-        film.End();
+        Console.Error.WriteLine($"time: {clock.Elapsed.TotalSeconds:0.0} s in all, {metering.Elapsed.TotalSeconds:0.0} s of it in the meter");
 
         var limit = road is AllRoad ? FlashMeter.AimedTurns : FlashMeter.AllowedTurns;
-        var (inWindow, inFilm) = (view.InPixels(1280), meter.FieldInPixels);
+        var (inWindow, field, cells) = (view.InPixels(1280), meter.Field, meter.Cells);
         Figures.Print("field", $"ten degrees for a child {view.DistanceCm:0.#} cm from a window {view.WindowWidthCm:0.#} cm wide: {view.WidthCm:0.0} cm, {view.Share:0.0%} of its width; {inWindow.Width}x{inWindow.Height} of a window 1280 wide");
-        Figures.Print("frames", $"{meter.Frames} at {size[0]}x{size[1]} in blocks of {block}, two grids half a block apart, the field {meter.Field.Width}x{meter.Field.Height} blocks ({inFilm.Width}x{inFilm.Height})");
-        Console.WriteLine("scene: flashes a second over a quarter of a field, and the most of a field with more than the limit; the same for red, by its strength and by its chromaticity");
+        Figures.Print("film", $"{meter.Frames} frames at {size[0]}x{size[1]}; the field {field.Width}x{field.Height} film pixels ({cells.Field.Width}x{cells.Field.Height} cells of {meter.Stride}), placed every {meter.Stride} pixels each way, at {cells.PlaceCount} places");
+        Figures.Print("transitions", $"pixels that changed going one way, by their mean, once they are {FlashMeter.FieldShare:0%} of a field: light by {FlashMeter.Swing} (each pixel's darker end below {FlashMeter.DarkerBelow}), red by {FlashMeter.RedSwing} of (R - G - B) x 320, chromaticity by {FlashMeter.ChromaticitySwing} in u'v' (one end a red of {FlashMeter.SaturatedRed:0%} of R + G + B), judged over {FieldTransitions.Window} frames at most");
+        Figures.Print("in place", $"parts of at least {meter.Part} film pixels each way ({FlashMeter.PartDegrees} degree is {view.DegreesInPixels(FlashMeter.PartDegrees, size[0]):0.00}), each pixel a full swing, turning at once either way over {FlashMeter.FieldShare:0%} of a field");
+        Console.WriteLine("scene: flashes a second at the worst place of the field, by the pixels going one way and by parts turning in place; the same for red, by its strength and by its chromaticity; then where the worst second of light ended");
         var over = 0;
         foreach (var (title, tally, frames) in film.Scenes)
         {
             var (general, red, hue) = (tally.WorstRate(Flash.General), tally.WorstRate(Flash.Red), tally.WorstRate(Flash.RedChromaticity));
             over += general > limit || red > 0 || hue > 0 ? 1 : 0;
-            Figures.Print(title, $"{Flashes(general)}, {Beyond(tally, Flash.General, limit)}; red {Flashes(red)}, {Beyond(tally, Flash.Red, 0)}; by chromaticity {Flashes(hue)}, {Beyond(tally, Flash.RedChromaticity, 0)} ({frames} frames)");
+            var rule = tally.WorstRate(Flash.General, FlashRule.Together) >= tally.WorstRate(Flash.General, FlashRule.InPlace) ? FlashRule.Together : FlashRule.InPlace;
+            var (x, y, at) = tally.WorstAt(Flash.General, rule);
+            var where = general > 0 ? $", at {x},{y} in frame {at}" : "";
+            Figures.Print(title, $"{Both(Flash.General)}; red {Both(Flash.Red)}; by chromaticity {Both(Flash.RedChromaticity)} ({frames} frames{where})");
             if (options["out"] is { } folder)
             {
                 ContactSheet.Save(tally.Map(), Path.Combine(Directory.CreateDirectory(folder).FullName, $"flashes-{title}.png"));
             }
+
+            string Both(Flash kind) => $"{Flashes(tally.WorstRate(kind, FlashRule.Together))}, in place {Flashes(tally.WorstRate(kind, FlashRule.InPlace))}";
         }
 
         Figures.Print($"scenes over {limit / 2f:0.0} flashes a second, or with red that flashes", $"{over} of {film.Scenes.Count()}");
@@ -54,7 +63,5 @@ internal static class FlashFigures
             options[name] is { } text ? float.Parse(text, CultureInfo.InvariantCulture) : otherwise;
 
         static string Flashes(int turns) => turns == FlashMeter.Remembered ? $"at least {turns / 2f:0.0}" : $"{turns / 2f:0.0}";
-
-        static string Beyond(FlashTally tally, Flash kind, int limit) => $"{tally.WorstShare(kind, limit + 1):0.0%}";
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace GlitterGrill.Tour;
@@ -16,26 +17,18 @@ public enum Flash
 }
 
 /// <summary>
-/// Counts flashes in consecutive frames, block by block. A flash is a pair of opposing transitions, and each transition is
-/// judged by its two ends once it is complete. Where flashes cover a quarter of a ten-degree field at once, the guidelines
-/// for screens allow at most three of each kind a second, for the sake of players whom flashing can harm.
+/// Judges a film's flashes as the guidelines for screens do, pixel by pixel, in a ten-degree field that slides over every
+/// place of it. Where a quarter of a field flashes at once, at most three flashes of each kind a second are allowed, for the
+/// sake of players whom flashing can harm. A flash is a pair of opposing transitions, found by either of two rules: the
+/// pixels of a field that changed, by their mean, going one way; or parts of a field turning at once, whichever way.
 /// </summary>
 /// <remarks>
-/// A block's light is the mean of its pixels' in linear light, as the eye sums a small patch: confetti or an outline that
-/// moves across a block changes it little, a patch that lights up changes it whole. Two grids of blocks, the second shifted
-/// by half a block, are measured apart, so that a patch that straddles one grid's edges fills the other's blocks. A
-/// transition counts only if, within a few frames of its way, transitions the same way turned over a quarter of a field
-/// around it: a flash lights an area at once, or in a ripple, while a spoon swept to and fro darkens the blocks ahead of
-/// it as it lightens those behind.
+/// Light is relative luminance, in linear light. Each pixel's change counts only where its darker end is below 0.8, and a
+/// change of red only where one end is a saturated red. Nothing is judged by a block's mean: a thing's size against the
+/// cells that the field slides by changes no count.
 /// </remarks>
 internal sealed class FlashMeter
 {
-    /// <summary>
-    /// Pixels along a block's side, at the film's usual 320 by 180: a seventh of a ten-degree field's height, wider than
-    /// the drawings' outlines and a piece of confetti.
-    /// </summary>
-    public const int Block = 8;
-
     public const float Swing = 0.1f;
     public const float DarkerBelow = 0.8f;
     public const float RedSwing = 20;
@@ -46,115 +39,159 @@ internal sealed class FlashMeter
 
     public const float FieldShare = 0.25f;
 
+    /// <summary>The least that a part turning in place must measure, each way, to count.</summary>
+    public const float PartDegrees = 0.1f;
+
     /// <summary>Three flashes, a rise and a fall each: the most that one second may hold.</summary>
     public const int AllowedTurns = 6;
 
     /// <summary>Two and a half flashes: a margin under the limit, which the game's own rhythms, such as a shake, keep.</summary>
     public const int AimedTurns = 5;
 
-    /// <summary>Transitions a block remembers; more in one second than this count as this many.</summary>
+    /// <summary>Transitions a field remembers; more in one second than this count as this many.</summary>
     public const int Remembered = 16;
 
-    // D65 white, where a black block's chromaticity is taken to lie.
+    /// <summary>The field slides by a stride of this share of its width: 4 pixels of a film 320 wide.</summary>
+    public const int StridesAcross = 20;
+
+    // D65 white, where a black pixel's chromaticity is taken to lie.
     private static readonly Vector2 White = new(0.1978f, 0.4683f);
 
     private static readonly float[] Linear = [.. Enumerable.Range(0, 256).Select(value => ToLinear(value / 255f))];
 
-    private readonly int width;
-    private readonly BlockGrid[] grids;
-    private readonly Transitions[][] transitions;
-    private readonly float[][] sums;
+    private readonly FilmFrames film;
+    private readonly Vector2[][] measures;
+    private readonly bool[][] marks;
+    private readonly FieldTransitions[] together;
+    private readonly PixelTransitions[] inPlace;
+    private bool filming;
 
-    // The frames at which the film was cut, in order.
-    private readonly List<int> cuts = [];
-
-    public FlashMeter(int width, int height, int block = Block, ViewingField? view = null)
+    public FlashMeter(int width, int height, int? stride = null, ViewingField? view = null)
     {
-        this.width = width;
-        grids = [new(width, height, block, 0), new(width, height, block, block / 2)];
         View = view ?? ViewingField.Child;
-        Field = View.InBlocks(width, block);
-        transitions = [.. grids.Select(grid => new Transitions[]
-        {
-            new(Flash.General, grid, Swing),
-            new(Flash.Red, grid, RedSwing),
-            new(Flash.RedChromaticity, grid, ChromaticitySwing, White),
-        })];
-        sums = [.. grids.Select(grid => new float[3 * grid.Count])];
+        Stride = stride ?? Math.Max(1, (int)MathF.Round(View.InPixels(width).Width / (float)StridesAcross));
+        Cells = new(width, height, Stride, View.InPixels(width));
+        Part = Math.Max(1, (int)MathF.Ceiling(View.DegreesInPixels(PartDegrees, width) - 1e-4f));
+        var pixels = width * height;
+        film = new(Cells);
+        measures = [.. Enumerable.Range(0, Kinds).Select(_ => new Vector2[pixels])];
+        marks = [.. Enumerable.Range(0, Kinds).Select(_ => new bool[pixels])];
+        together =
+        [
+            new(Flash.General, Cells, film, colour => Measured(Flash.General, colour), Swing, Vector2.UnitX, planar: false),
+            new(Flash.Red, Cells, film, colour => Measured(Flash.Red, colour), RedSwing, Vector2.UnitX, planar: false),
+            new(Flash.RedChromaticity, Cells, film, colour => Measured(Flash.RedChromaticity, colour), ChromaticitySwing, Vector2.Normalize(Chromaticity(1, 0, 0) - White), planar: true),
+        ];
+        inPlace = [new(Flash.General, Cells, Swing, Part), new(Flash.Red, Cells, RedSwing, Part), new(Flash.RedChromaticity, Cells, ChromaticitySwing, Part)];
         Tally = NewTally();
     }
 
+    private static int Kinds => Enum.GetValues<Flash>().Length;
+
     public ViewingField View { get; }
 
-    /// <summary>The ten-degree field in whole blocks, as it slides over the film.</summary>
-    public (int Width, int Height) Field { get; }
+    /// <summary>Film pixels between the field's neighbouring places.</summary>
+    public int Stride { get; }
 
-    /// <summary>The field in the film's pixels.</summary>
-    public (int Width, int Height) FieldInPixels => (Field.Width * grids[0].Block, Field.Height * grids[0].Block);
+    /// <summary>The cells that the field slides by, and the field in them.</summary>
+    public FieldCells Cells { get; }
+
+    /// <summary>The ten-degree field in film pixels, in whole cells.</summary>
+    public (int Width, int Height) Field => (Cells.Field.Width * Stride, Cells.Field.Height * Stride);
+
+    /// <summary>The film pixels that a part turning in place must measure each way: a tenth of a degree, rounded up.</summary>
+    public int Part { get; }
 
     public int Frames { get; private set; }
 
-    /// <summary>Where a transition is counted: the tally that was current when it reached its far end.</summary>
+    /// <summary>Where a transition is counted: the tally that was current in the frame in which it counted.</summary>
     public FlashTally Tally { get; set; }
 
-    public FlashTally NewTally() => new(grids, Field);
+    public FlashTally NewTally() => new(Cells);
 
     public void Add(SKBitmap picture)
     {
-        var pixels = picture.GetPixelSpan();
-        for (var g = 0; g < grids.Length; g++)
+        var pixels = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
+        var (frame, begin) = (Frames, !filming);
+        var previous = film[Math.Max(0, frame - 1)];
+        for (var i = 0; i < pixels.Length; i++)
         {
-            var (grid, sum) = (grids[g], sums[g]);
-            Array.Clear(sum);
-            for (var y = 0; y < grid.Height; y++)
+            var colour = pixels[i];
+            if (!begin && colour == previous[i])
             {
-                var row = grid.Row(y) * grid.Across;
-                for (var x = 0; x < width; x++)
-                {
-                    var (at, into) = (4 * (y * width + x), 3 * (row + grid.Column(x)));
-                    sum[into] += Linear[pixels[at]];
-                    sum[into + 1] += Linear[pixels[at + 1]];
-                    sum[into + 2] += Linear[pixels[at + 2]];
-                }
+                continue;
             }
 
-            var (light, red, hue) = (transitions[g][0], transitions[g][1], transitions[g][2]);
-            for (var i = 0; i < grid.Count; i++)
-            {
-                var area = grid.Area(i);
-                var (r, gr, b) = (sum[3 * i] / area, sum[3 * i + 1] / area, sum[3 * i + 2] / area);
-                var saturated = r > 0 && r / (r + gr + b) >= SaturatedRed;
-                light.Follow(i, Frames, new(Luminance(r, gr, b), 0), Luminance(r, gr, b) < DarkerBelow, Tally);
-                red.Follow(i, Frames, new(Math.Max(0, r - gr - b) * 320, 0), saturated, Tally);
-                hue.Follow(i, Frames, Chromaticity(r, gr, b), saturated, Tally);
-            }
+            var (r, g, b) = Channels(colour);
+            var light = Luminance(r, g, b);
+            var saturated = Saturated(r, g, b);
+            Take(0, i, new(light, 0), light < DarkerBelow, frame, begin);
+            Take(1, i, new(Redness(r, g, b), 0), saturated, frame, begin);
+            Take(2, i, Chromaticity(r, g, b), saturated, frame, begin);
         }
+
+        film.Keep(frame, pixels);
+        for (var kind = 0; kind < Kinds; kind++)
+        {
+            together[kind].EndFrame(frame, Tally);
+            inPlace[kind].EndFrame(frame, Tally);
+        }
+
+        filming = true;
         Frames++;
     }
 
-    /// <summary>
-    /// The film is over: counts the transitions still under way as if each ended where it stands, and notes every flash in
-    /// its tally.
-    /// </summary>
-    public void End()
-    {
-        foreach (var follower in transitions.SelectMany(kinds => kinds))
-        {
-            follower.End();
-            follower.Note(Field, Frames, cuts);
-        }
-    }
-
-    /// <summary>Ends the film so far and forgets every block's history, as at a cut to pictures that are no part of it.</summary>
+    /// <summary>Ends the film so far and forgets every pixel's and field's history, as at a cut to pictures that are no part of it.</summary>
     public void Cut()
     {
-        foreach (var follower in transitions.SelectMany(kinds => kinds))
+        for (var kind = 0; kind < Kinds; kind++)
         {
-            follower.End();
-            follower.Forget();
+            together[kind].Reset(Frames);
+            inPlace[kind].Reset(Frames);
         }
-        cuts.Add(Frames);
+
+        filming = false;
     }
+
+    private void Take(int kind, int pixel, Vector2 value, bool marked, int frame, bool begin)
+    {
+        ref var was = ref measures[kind][pixel];
+        ref var wasMarked = ref marks[kind][pixel];
+        if (begin)
+        {
+            inPlace[kind].Begin(pixel, value, marked);
+        }
+        else if (value != was)
+        {
+            if (marked || wasMarked)
+            {
+                together[kind].Changed(film.CellOf[pixel], value - was);
+            }
+
+            inPlace[kind].Follow(pixel, value, marked, frame);
+        }
+
+        (was, wasMarked) = (value, marked);
+    }
+
+    /// <summary>A colour's measure of a kind, and whether it is marked: light below the darker end's limit, or a saturated red.</summary>
+    private static (Vector2 Value, bool Marked) Measured(Flash kind, uint colour)
+    {
+        var (r, g, b) = Channels(colour);
+        return kind switch
+        {
+            Flash.General => (new(Luminance(r, g, b), 0), Luminance(r, g, b) < DarkerBelow),
+            Flash.Red => (new(Redness(r, g, b), 0), Saturated(r, g, b)),
+            _ => (Chromaticity(r, g, b), Saturated(r, g, b)),
+        };
+    }
+
+    private static (float R, float G, float B) Channels(uint colour) =>
+        (Linear[colour & 0xff], Linear[(colour >> 8) & 0xff], Linear[(colour >> 16) & 0xff]);
+
+    private static bool Saturated(float r, float g, float b) => r > 0 && r / (r + g + b) >= SaturatedRed;
+
+    private static float Redness(float r, float g, float b) => Math.Max(0, r - g - b) * 320;
 
     private static float Luminance(float r, float g, float b) => 0.2126f * r + 0.7152f * g + 0.0722f * b;
 
@@ -191,7 +228,6 @@ internal sealed record ViewingField(float DistanceCm, float WindowWidthCm)
     public (int Width, int Height) InPixels(int width) =>
         ((int)MathF.Round(Share * width), (int)MathF.Round(Share * width * 256 / 341));
 
-    /// <summary>The field in whole blocks of a film this many pixels wide, at least one each way.</summary>
-    public (int Width, int Height) InBlocks(int width, int block) =>
-        (Math.Max(1, (int)MathF.Round(Share * width / block)), Math.Max(1, (int)MathF.Round(Share * width * 256 / 341 / block)));
+    /// <summary>How many pixels of a window this many pixels wide an angle this many degrees wide takes, near the field's centre.</summary>
+    public float DegreesInPixels(float degrees, int width) => Share * width * degrees / Degrees;
 }

@@ -2,107 +2,89 @@ using SkiaSharp;
 
 namespace GlitterGrill.Tour;
 
+/// <summary>How a field's transitions are found, each rule counted on its own against the same limit.</summary>
+public enum FlashRule
+{
+    /// <summary>The pixels that changed in a field, by their mean, going one way over a quarter of it.</summary>
+    Together,
+
+    /// <summary>Parts of a field that turn at once, either way, over a quarter of it: a pattern reversing in place.</summary>
+    InPlace,
+}
+
 /// <summary>
-/// For each block of a film's grids, or of one scene in it, how many transitions of each kind it made in the second up to
-/// each of its transitions, and when.
+/// For each place of the field over a film, or over one scene in it, the most transitions of each kind and by each rule
+/// that it made within one second, and where and when the worst of them was.
 /// </summary>
-internal sealed class FlashTally(IReadOnlyList<BlockGrid> grids, (int Width, int Height) fieldBlocks)
+internal sealed class FlashTally(FieldCells cells)
 {
     private static readonly int Kinds = Enum.GetValues<Flash>().Length;
+    private static readonly int Rules = Enum.GetValues<FlashRule>().Length;
 
-    // Every counted transition, with the share of its block that flashed: less where a patch only partly covered it.
-    private readonly List<Turn>[] turns = [.. grids.SelectMany(grid => Enumerable.Range(0, Kinds).Select(_ => new List<Turn>()))];
+    private readonly byte[][] most = [.. Enumerable.Range(0, Kinds * Rules).Select(_ => new byte[cells.PlaceCount])];
+    private readonly (int Turns, int Place, int Frame)[] worst = new (int, int, int)[Kinds * Rules];
 
-    /// <summary>The ten-degree field in blocks.</summary>
-    public (int Width, int Height) Field => fieldBlocks;
-
-    /// <param name="frame">When the transition reached its far end.</param>
-    /// <param name="transitions">How many the block made in the second up to it, this one included.</param>
-    public void Note(Flash kind, BlockGrid grid, int block, int frame, int transitions, float share)
+    /// <param name="turns">How many transitions the field made at this place in the second up to this one, this one included.</param>
+    public void Note(Flash kind, FlashRule rule, int place, int frame, int turns)
     {
-        turns[IndexOf(grid) * Kinds + (int)kind].Add(new(frame, block, (byte)transitions, share));
+        var at = (int)rule * Kinds + (int)kind;
+        most[at][place] = Math.Max(most[at][place], (byte)turns);
+        if (turns > worst[at].Turns)
+        {
+            worst[at] = (turns, place, frame);
+        }
+    }
+
+    /// <summary>The most transitions within one second at any place of the field, by either rule.</summary>
+    public int WorstRate(Flash kind) => Enum.GetValues<FlashRule>().Max(rule => WorstRate(kind, rule));
+
+    public int WorstRate(Flash kind, FlashRule rule) => worst[(int)rule * Kinds + (int)kind].Turns;
+
+    /// <summary>Where the worst second of a kind by a rule was: the field's top left film pixel, and the frame.</summary>
+    public (int X, int Y, int Frame) WorstAt(Flash kind, FlashRule rule)
+    {
+        var (_, place, frame) = worst[(int)rule * Kinds + (int)kind];
+        var (x, y) = cells.Corner(place);
+        return (x, y, frame);
     }
 
     /// <summary>
-    /// The share of the worst ten-degree field, in either grid, whose blocks turned at least so often within seconds that
-    /// overlap: flashes count together only where they happen at the same time, so a scene's bursts seconds apart are
-    /// judged each on its own.
-    /// </summary>
-    public float WorstShare(Flash kind, int transitions) => grids.Max(grid =>
-    {
-        // A block that turned so often in the second up to a frame flashes all through that second, so two such seconds
-        // overlap where they end less than a second apart: the most that ever overlap are those ending in some second.
-        var often = turns[IndexOf(grid) * Kinds + (int)kind].Where(turn => turn.Transitions >= transitions).OrderBy(turn => turn.Frame).ToArray();
-        var counts = new FieldCounts(grid, fieldBlocks);
-        var share = new float[grid.Count];
-        var (most, first) = (0f, 0);
-        for (var last = 0; last < often.Length; last++)
-        {
-            if (last + 1 < often.Length && often[last + 1].Frame == often[last].Frame)
-            {
-                continue;
-            }
-
-            while (often[last].Frame - often[first].Frame >= Clock.FramesPerSecond)
-            {
-                first++;
-            }
-
-            Array.Clear(share);
-            for (var k = first; k <= last; k++)
-            {
-                share[often[k].Block] = Math.Max(share[often[k].Block], often[k].Share);
-            }
-
-            counts.Mark(block => share[block]);
-            most = Math.Max(most, counts.Most());
-        }
-        return most / counts.Area;
-    });
-
-    /// <summary>The most transitions within one second that covered a quarter of some ten-degree field.</summary>
-    public int WorstRate(Flash kind)
-    {
-        var rate = 0;
-        while (rate < FlashMeter.Remembered && WorstShare(kind, rate + 1) >= FlashMeter.FieldShare)
-        {
-            rate++;
-        }
-
-        return rate;
-    }
-
-    /// <summary>
-    /// A picture of where it flashes, of any kind and in either grid: grey for turns a second up to the game's own limit,
-    /// orange above it, red for more than three flashes.
+    /// A picture of where it flashes, of any kind by either rule: each pixel shows the worst second of any field that holds
+    /// it, grey up to the game's own limit, orange above it, red for more than three flashes a second.
     /// </summary>
     public SKBitmap Map()
     {
-        var (width, height) = (grids[0].Width, grids[0].Height);
-        var map = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-
-        // Each block's most in one second, of any kind.
-        var most = new byte[grids.Count][];
-        for (var g = 0; g < grids.Count; g++)
+        var (width, height) = (cells.Width, cells.Height);
+        var turns = new byte[cells.PlaceCount];
+        foreach (var kind in most)
         {
-            most[g] = new byte[grids[g].Count];
-            foreach (var turn in turns.Skip(g * Kinds).Take(Kinds).SelectMany(kind => kind))
+            for (var place = 0; place < turns.Length; place++)
             {
-                most[g][turn.Block] = Math.Max(most[g][turn.Block], turn.Transitions);
+                turns[place] = Math.Max(turns[place], kind[place]);
             }
         }
 
+        // Each cell's worst field, by the order of places from worst to least so that each cell is written once.
+        var cell = new byte[cells.Count];
+        foreach (var place in Enumerable.Range(0, turns.Length).Where(place => turns[place] > 0).OrderByDescending(place => turns[place]))
+        {
+            var (column, row) = (place % cells.Places.Across, place / cells.Places.Across);
+            for (var y = row; y < row + cells.Field.Height; y++)
+            {
+                for (var x = column; x < column + cells.Field.Width; x++)
+                {
+                    cell[y * cells.Across + x] = Math.Max(cell[y * cells.Across + x], turns[place]);
+                }
+            }
+        }
+
+        var map = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
             {
-                var count = 0;
-                for (var g = 0; g < grids.Count; g++)
-                {
-                    count = Math.Max(count, most[g][grids[g].Row(y) * grids[g].Across + grids[g].Column(x)]);
-                }
-
-                var grey = (byte)(255 * Math.Min(count, FlashMeter.AimedTurns) / FlashMeter.AimedTurns);
+                var count = cell[cells.CellOf(x, y)];
+                var grey = (byte)(255 * Math.Min((int)count, FlashMeter.AimedTurns) / FlashMeter.AimedTurns);
                 map.SetPixel(x, y, count switch
                 {
                     > FlashMeter.AllowedTurns => new SKColor(255, 0, 0),
@@ -113,19 +95,32 @@ internal sealed class FlashTally(IReadOnlyList<BlockGrid> grids, (int Width, int
         }
         return map;
     }
+}
 
-    private readonly record struct Turn(int Frame, int Block, byte Transitions, float Share);
+/// <summary>
+/// The latest transitions of one kind by one rule at every place of the field, so that each is noted in its tally with how
+/// many the place made in the second up to it.
+/// </summary>
+internal sealed class FieldRates(Flash kind, FlashRule rule, int places)
+{
+    private readonly int[] recent = new int[places * FlashMeter.Remembered];
+    private readonly int[] counted = new int[places];
 
-    private int IndexOf(BlockGrid grid)
+    // What came before the last cut is no part of the same film.
+    private int cut;
+
+    public void Note(int place, int frame, FlashTally tally)
     {
-        for (var g = 0; g < grids.Count; g++)
+        var ring = recent.AsSpan(place * FlashMeter.Remembered, FlashMeter.Remembered);
+        ring[counted[place]++ % FlashMeter.Remembered] = frame;
+        var within = 0;
+        for (var k = 0; k < Math.Min(counted[place], FlashMeter.Remembered); k++)
         {
-            if (ReferenceEquals(grids[g], grid))
-            {
-                return g;
-            }
+            within += ring[k] >= cut && frame - ring[k] < Clock.FramesPerSecond ? 1 : 0;
         }
 
-        throw new ArgumentException("The grid is not one of this tally's.", nameof(grid));
+        tally.Note(kind, rule, place, frame, within);
     }
+
+    public void Cut(int frame) => cut = frame;
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace GlitterGrill.Tour;
@@ -9,14 +10,13 @@ namespace GlitterGrill.Tour;
 internal sealed class SceneFilm
 {
     private readonly Dictionary<string, (FlashTally Tally, int Frames)> scenes = [];
-    private readonly FlashMeter meter;
     private bool cut;
 
     /// <param name="take">Draws the frame that the run stands at.</param>
+    /// <param name="metering">Runs while the meter takes each frame, where it is timed.</param>
     /// <param name="seen">Is shown each frame that is filmed, before it is let go.</param>
-    public SceneFilm(Play game, FlashMeter meter, Func<SKBitmap> take, Action<SKBitmap>? seen = null)
+    public SceneFilm(Play game, FlashMeter meter, Func<SKBitmap> take, Stopwatch? metering = null, Action<SKBitmap>? seen = null)
     {
-        this.meter = meter;
         game.Jumped += () => cut = true;
         game.FrameEnded += () =>
         {
@@ -37,7 +37,9 @@ internal sealed class SceneFilm
             var (tally, frames) = scenes.GetValueOrDefault(title, (meter.NewTally(), 0));
             scenes[title] = (meter.Tally = tally, frames + 1);
             using var frame = take();
+            metering?.Start();
             meter.Add(frame);
+            metering?.Stop();
             seen?.Invoke(frame);
         };
     }
@@ -45,7 +47,4 @@ internal sealed class SceneFilm
     /// <summary>Each scene filmed, in the order of first sight, with its tally and the frames that it was seen for.</summary>
     public IEnumerable<(string Title, FlashTally Tally, int Frames)> Scenes =>
         scenes.Select(scene => (scene.Key, scene.Value.Tally, scene.Value.Frames));
-
-    /// <summary>Counts what is still under way: the film is over.</summary>
-    public void End() => meter.End();
 }

@@ -1,227 +1,493 @@
 namespace GlitterGrill.Tour;
 
 /// <summary>
-/// A change of one block's measure between two turning points, how far it went, and the frames in which it was under way.
+/// The transitions of one measure in a field at every place, where its pixels go one way together. The field's sum of its
+/// pixels' changes rises and falls from turning point to turning point. A transition runs from a turning point to now,
+/// and is judged by its two ends: the pixels that changed between them the way that the sum went, with one end marked,
+/// must be a quarter of the field, and their mean change a full swing, however slowly it came. It then counts, its start
+/// becomes the turning point, and the next transition can only go back from the furthest that this one reaches, so that a
+/// field's counted transitions go each way in turn.
 /// </summary>
-internal readonly record struct Transition(int Block, int From, int To, float Size, bool Rising, FlashTally Tally);
+/// <remarks>
+/// A thing moving inside a field darkens the pixels at its front as it lightens those behind it: the field's sum hardly
+/// moves, and the pixels that went the sum's way are only those that it covers. A transition is judged over a second at
+/// most, and only once the sum has gone half of the least that could count, a swing over a quarter of the field, and
+/// further than when it was last judged.
+/// </remarks>
+internal sealed class FieldTransitions
+{
+    /// <summary>The frames over which a transition is judged at most.</summary>
+    public const int Window = Clock.FramesPerSecond;
+
+    private readonly FieldCells cells;
+    private readonly FilmFrames film;
+    private readonly Func<uint, (Vector2 Value, bool Marked)> measure;
+    private readonly float swing;
+    private readonly Vector2 axis;
+    private readonly FieldRates rates;
+
+    private readonly double[][] delta;
+    private readonly double[][] sum;
+    private readonly double[][] now;
+
+    // The field's sum at each of the latest frames, one more than a window, place by place.
+    private readonly double[][] history;
+
+    private readonly double[][] start;
+    private readonly double[][] extreme;
+    private readonly int[] startFrame;
+    private readonly int[] extremeFrame;
+    private readonly bool[] counted;
+
+    // The turning point from which each place was last judged, and how far its sum had gone.
+    private readonly int[] judgedTurn;
+    private readonly double[] judgedSize;
+
+    // Cell by cell, then place by place: the pixels that went each way between a transition's ends, and their changes.
+    private readonly double[][] ways;
+    private readonly double[][] waysInFields;
+    private readonly List<Candidate> candidates = [];
+    private bool moved;
+
+    // The first frame of the film since the last cut.
+    private int begun;
+
+    /// <param name="axis">The way that counts as rising: up, or towards red.</param>
+    public FieldTransitions(Flash kind, FieldCells cells, FilmFrames film, Func<uint, (Vector2, bool)> measure, float swing, Vector2 axis, bool planar)
+    {
+        (this.cells, this.film, this.measure, this.swing, this.axis) = (cells, film, measure, swing, axis);
+        rates = new(kind, FlashRule.Together, cells.PlaceCount);
+        var (dimensions, places) = (planar ? 2 : 1, cells.PlaceCount);
+        delta = [.. Enumerable.Range(0, dimensions).Select(_ => new double[cells.Count])];
+        sum = [.. Enumerable.Range(0, dimensions).Select(_ => new double[places])];
+        now = [.. Enumerable.Range(0, dimensions).Select(_ => new double[places])];
+        history = [.. Enumerable.Range(0, dimensions).Select(_ => new double[(Window + 1) * places])];
+        start = [.. Enumerable.Range(0, dimensions).Select(_ => new double[places])];
+        extreme = [.. Enumerable.Range(0, dimensions).Select(_ => new double[places])];
+        (startFrame, extremeFrame, counted) = (new int[places], new int[places], new bool[places]);
+        (judgedTurn, judgedSize) = (new int[places], new double[places]);
+
+        // For each way, its count of pixels and the sum of their changes in each dimension.
+        ways = [.. Enumerable.Range(0, 2 * (1 + dimensions)).Select(_ => new double[cells.Count])];
+        waysInFields = [.. Enumerable.Range(0, 2 * (1 + dimensions)).Select(_ => new double[places])];
+        Reset(0);
+    }
+
+    /// <summary>A pixel's measure changed by this much since the frame before, with one end marked.</summary>
+    public void Changed(int cell, Vector2 by)
+    {
+        delta[0][cell] += by.X;
+        if (delta.Length > 1)
+        {
+            delta[1][cell] += by.Y;
+        }
+
+        moved = true;
+    }
+
+    public void EndFrame(int frame, FlashTally tally)
+    {
+        var places = cells.PlaceCount;
+        if (moved)
+        {
+            for (var d = 0; d < delta.Length; d++)
+            {
+                cells.SumFields(delta[d], sum[d]);
+                Array.Clear(delta[d]);
+            }
+        }
+
+        candidates.Clear();
+        var row = frame % (Window + 1) * places;
+        for (var place = 0; place < places; place++)
+        {
+            for (var d = 0; d < now.Length; d++)
+            {
+                now[d][place] += moved ? sum[d][place] : 0;
+                history[d][row + place] = now[d][place];
+            }
+
+            if (Extend(place, frame))
+            {
+                if (moved && !counted[place])
+                {
+                    Consider(place, start, startFrame[place], frame, back: false);
+                }
+            }
+            else if (moved)
+            {
+                Consider(place, extreme, extremeFrame[place], frame, back: true);
+            }
+        }
+
+        if (candidates.Count > 0)
+        {
+            candidates.Sort((a, b) => a.Base.CompareTo(b.Base));
+            for (var first = 0; first < candidates.Count;)
+            {
+                var last = first;
+                while (last < candidates.Count && candidates[last].Base == candidates[first].Base)
+                {
+                    last++;
+                }
+
+                Ends(candidates[first].Base, frame, Around(first, last));
+                for (var k = first; k < last; k++)
+                {
+                    Judge(candidates[k], frame, tally);
+                }
+
+                first = last;
+            }
+        }
+
+        moved = false;
+    }
+
+    /// <summary>Forgets every field's history, as at a cut to pictures that are no part of the film.</summary>
+    public void Reset(int frame)
+    {
+        begun = frame;
+        foreach (var array in delta.Concat(now).Concat(start).Concat(extreme))
+        {
+            Array.Clear(array);
+        }
+
+        Array.Fill(startFrame, frame);
+        Array.Fill(extremeFrame, frame);
+        Array.Clear(counted);
+        Array.Fill(judgedTurn, int.MinValue);
+        rates.Cut(frame);
+        moved = false;
+    }
+
+    /// <summary>
+    /// Takes as a candidate the transition from a turning point to now, judged over the window at most, where the field's
+    /// sum has gone far enough since.
+    /// </summary>
+    private void Consider(int place, double[][] from, int fromFrame, int frame, bool back)
+    {
+        var first = Math.Max(fromFrame, Math.Max(frame - Window, begun));
+        if (first >= frame)
+        {
+            return;
+        }
+
+        var row = first % (Window + 1) * cells.PlaceCount;
+        var went = Vector2.Zero;
+        for (var d = 0; d < now.Length; d++)
+        {
+            var was = first == fromFrame ? from[d][place] : history[d][row + place];
+            went = d == 0 ? went with { X = (float)(now[d][place] - was) } : went with { Y = (float)(now[d][place] - was) };
+        }
+
+        // Judged again only where the sum has gone further from the same turning point than when last judged.
+        var (turn, size) = (back ? fromFrame : ~fromFrame, went.Length());
+        if (size >= swing * FlashMeter.FieldShare * cells.Area(place) / 2 && (judgedTurn[place] != turn || size > judgedSize[place]))
+        {
+            (judgedTurn[place], judgedSize[place]) = (turn, size);
+            candidates.Add(new(place, first, Vector2.Dot(went, axis) >= 0, back));
+        }
+    }
+
+    /// <summary>
+    /// Gathers, cell by cell, the pixels within an area of the film that changed each way between two frames, with one end
+    /// marked.
+    /// </summary>
+    private void Ends(int first, int frame, ((int X, int Y) TopLeft, (int X, int Y) BottomRight) area)
+    {
+        foreach (var array in ways)
+        {
+            Array.Clear(array);
+        }
+
+        var (before, after, planar) = (film[first], film[frame], delta.Length > 1);
+        var ((left, top), (right, bottom)) = area;
+        for (var y = top; y < bottom; y++)
+        {
+            var was = before.AsSpan(y * cells.Width + left, right - left);
+            var now = after.AsSpan(y * cells.Width + left, right - left);
+            for (var x = was.CommonPrefixLength(now); x < was.Length; x += 1 + was[(x + 1)..].CommonPrefixLength(now[(x + 1)..]))
+            {
+                var ((from, fromMarked), (to, toMarked)) = (measure(was[x]), measure(now[x]));
+                if (from == to || !(fromMarked || toMarked))
+                {
+                    continue;
+                }
+
+                var (change, cell) = (to - from, film.CellOf[y * cells.Width + left + x]);
+                var way = Vector2.Dot(change, axis) >= 0 ? 0 : 1;
+                var at = way * (planar ? 3 : 2);
+                ways[at][cell]++;
+                ways[at + 1][cell] += change.X;
+                if (planar)
+                {
+                    ways[at + 2][cell] += change.Y;
+                }
+            }
+        }
+
+        for (var k = 0; k < ways.Length; k++)
+        {
+            cells.SumFields(ways[k], waysInFields[k]);
+        }
+    }
+
+    /// <summary>The film pixels that the fields of some candidates cover, as a rectangle.</summary>
+    private ((int, int), (int, int)) Around(int first, int last)
+    {
+        var (left, top, right, bottom) = (cells.Width, cells.Height, 0, 0);
+        for (var k = first; k < last; k++)
+        {
+            var (x, y) = cells.Corner(candidates[k].Place);
+            (left, top) = (Math.Min(left, x), Math.Min(top, y));
+            (right, bottom) = (Math.Max(right, x + cells.Field.Width * cells.Stride), Math.Max(bottom, y + cells.Field.Height * cells.Stride));
+        }
+
+        return ((left, top), (Math.Min(right, cells.Width), Math.Min(bottom, cells.Height)));
+    }
+
+    private void Judge(Candidate candidate, int frame, FlashTally tally)
+    {
+        var (place, planar) = (candidate.Place, delta.Length > 1);
+        var at = (candidate.Rising ? 0 : 1) * (planar ? 3 : 2);
+        var pixels = waysInFields[at][place];
+        var change = new Vector2((float)waysInFields[at + 1][place], planar ? (float)waysInFields[at + 2][place] : 0);
+        if (pixels >= FlashMeter.FieldShare * cells.Area(place) && change.Length() >= swing * pixels)
+        {
+            Count(place, candidate.Back, frame, tally);
+        }
+    }
+
+    private void Count(int place, bool back, int frame, FlashTally tally)
+    {
+        for (var d = 0; d < now.Length; d++)
+        {
+            if (back)
+            {
+                start[d][place] = extreme[d][place];
+            }
+
+            extreme[d][place] = now[d][place];
+        }
+
+        if (back)
+        {
+            startFrame[place] = extremeFrame[place];
+        }
+
+        extremeFrame[place] = frame;
+        counted[place] = true;
+        rates.Note(place, frame, tally);
+    }
+
+    /// <summary>Moves the extreme to now where the field's sum has gone at least as far from the start, and says so.</summary>
+    private bool Extend(int place, int frame)
+    {
+        var (fromStart, extremeFromStart) = (0.0, 0.0);
+        for (var d = 0; d < now.Length; d++)
+        {
+            var (a, b) = (now[d][place] - start[d][place], extreme[d][place] - start[d][place]);
+            (fromStart, extremeFromStart) = (fromStart + a * a, extremeFromStart + b * b);
+        }
+
+        if (fromStart >= extremeFromStart)
+        {
+            for (var d = 0; d < now.Length; d++)
+            {
+                extreme[d][place] = now[d][place];
+            }
+
+            extremeFrame[place] = frame;
+            return true;
+        }
+
+        return false;
+    }
+
+    /// <param name="Base">The frame at the transition's start.</param>
+    /// <param name="Rising">Whether the field's sum went up, or towards red.</param>
+    private readonly record struct Candidate(int Place, int Base, bool Rising, bool Back);
+}
 
 /// <summary>
-/// Follows one measure of every block from turn to turn: a light, or a colour as a point in a plane. A transition runs
-/// from a turning point to the furthest value reached from it, and is complete once the measure has come back from there
-/// by a full swing: only then are its two ends known. Those with a marked end are kept, with the frames in which each was
-/// under way.
+/// The transitions of one measure pixel by pixel, and where parts of a field flash in place at once, whichever way: a
+/// pattern that reverses, or regions that blink in turn. A pixel's transition runs from its last turning point to the first
+/// frame in which it is a full swing away, with one end marked; with the one before it, it makes a flash. Only parts of at
+/// least the part's size, all turning the same way in the same frame, count. Where the pixels that end a flash in one frame,
+/// having begun it in one frame too, are a quarter of a field, the field turns.
 /// </summary>
-/// <param name="from">Where a measure that rises moves away from: black, no red, or white's chromaticity.</param>
-internal sealed class Transitions(Flash kind, BlockGrid grid, float swing, Vector2 from = default)
+/// <remarks>
+/// A thing moving across the field turns the pixels at its edges, but those that it reaches in one frame it left in many:
+/// only a pattern that stays where it is turns a quarter of the field back in the same frames.
+/// </remarks>
+internal sealed class PixelTransitions
 {
-    /// <summary>Steps of a transition a block remembers, to tell when it arrived: more than half a swing's worth.</summary>
-    private const int Steps = 16;
+    private readonly FieldCells cells;
+    private readonly float swing;
+    private readonly int part;
+    private readonly FieldRates rates;
 
-    /// <summary>
-    /// Frames by which a transition's way is widened either side before the crowd is counted, so that regions that turn
-    /// together to the eye, a few frames apart, count together: a ripple, or a patch that lags another.
-    /// </summary>
-    private const int Widening = 2;
+    private readonly Vector2[] start;
+    private readonly Vector2[] extreme;
+    private readonly bool[] startMarked;
+    private readonly bool[] extremeMarked;
+    private readonly bool[] counted;
 
-    private readonly int blocks = grid.Count;
+    // The frame in which each pixel's last transition ended, or -1 before its first.
+    private readonly int[] lastEnded;
 
-    // Until a block has a heading, its first value stands in start and the furthest from it in extreme.
-    private readonly Vector2[] start = new Vector2[grid.Count];
-    private readonly Vector2[] extreme = new Vector2[grid.Count];
-    private readonly bool[] startMarked = new bool[grid.Count];
-    private readonly bool[] extremeMarked = new bool[grid.Count];
-    private readonly int[] extremeFrame = new int[grid.Count];
-    private readonly FlashTally?[] extremeTally = new FlashTally?[grid.Count];
-    private readonly bool[] heading = new bool[grid.Count];
-    private readonly bool[] begun = new bool[grid.Count];
+    private readonly List<(int Pixel, bool Rising, int Before)> ended = [];
+    private readonly sbyte[] ways;
+    private readonly Dictionary<int, int> begunIn = [];
+    private readonly List<(int Pixel, int Before)> flashes = [];
+    private readonly int[] cellOf;
+    private readonly double least;
+    private readonly double[] perCell;
+    private readonly double[] perPlace;
+    private readonly int[] turnedIn;
+    private int begun;
 
-    // The last frames at which the measure stood within half a swing of either end: a transition is under way from
-    // the frame after the one near its start.
-    private readonly int[] nearStart = new int[grid.Count];
-    private readonly int[] nearExtreme = new int[grid.Count];
-
-    // The latest steps of a sixteenth of a swing by which the measure went further on its way, so that a transition can
-    // be said to have arrived at the first step within half a swing of its far end, however long it crept on after.
-    private readonly int[] stepFrames = new int[grid.Count * Steps];
-    private readonly Vector2[] stepValues = new Vector2[grid.Count * Steps];
-    private readonly int[] steps = new int[grid.Count];
-
-    private readonly List<Transition> kept = [];
-
-    // Where the measure moved by a sixteenth of a swing or more since the frame before. A block that flashes three
-    // times a second moves a full swing in ten frames or fewer, a tenth of a swing a frame on average.
-    private readonly FrameBits moving = new(grid.Count);
-    private readonly Vector2[] previous = new Vector2[grid.Count];
-
-    public void Follow(int i, int frame, Vector2 value, bool marked, FlashTally tally)
+    public PixelTransitions(Flash kind, FieldCells cells, float swing, int part)
     {
-        if (!begun[i])
-        {
-            begun[i] = true;
-            (start[i], startMarked[i], nearStart[i], previous[i]) = (value, marked, frame, value);
-            Reach(i, frame, value, marked, tally);
-            return;
-        }
+        (this.cells, this.swing, this.part) = (cells, swing, part);
+        var pixels = cells.Width * cells.Height;
+        rates = new(kind, FlashRule.InPlace, cells.PlaceCount);
+        (start, extreme) = (new Vector2[pixels], new Vector2[pixels]);
+        (startMarked, extremeMarked, counted) = (new bool[pixels], new bool[pixels], new bool[pixels]);
+        (lastEnded, ways) = (new int[pixels], new sbyte[pixels]);
+        (perCell, perPlace, turnedIn) = (new double[cells.Count], new double[cells.PlaceCount], new int[cells.PlaceCount]);
+        Array.Fill(turnedIn, -1);
+        cellOf = [.. Enumerable.Range(0, pixels).Select(i => cells.CellOf(i % cells.Width, i / cells.Width))];
+        least = FlashMeter.FieldShare * Enumerable.Range(0, cells.PlaceCount).Min(cells.Area);
+    }
 
-        if (Vector2.Distance(value, previous[i]) >= swing / 16)
-        {
-            moving.Set(frame, i);
-        }
+    public void Begin(int pixel, Vector2 value, bool marked)
+    {
+        (start[pixel], extreme[pixel], startMarked[pixel], extremeMarked[pixel]) = (value, value, marked, marked);
+        (counted[pixel], lastEnded[pixel]) = (false, -1);
+    }
 
-        previous[i] = value;
-        nearStart[i] = Vector2.Distance(value, start[i]) <= swing / 2 ? frame : nearStart[i];
-        nearExtreme[i] = Vector2.Distance(value, extreme[i]) <= swing / 2 ? frame : nearExtreme[i];
-        var (fromStart, fromExtreme) = (Vector2.Distance(value, start[i]), Vector2.Distance(value, extreme[i]));
-        if (!heading[i])
+    /// <summary>A pixel's measure is now this, changed since the frame before.</summary>
+    public void Follow(int pixel, Vector2 value, bool marked, int frame)
+    {
+        var (from, furthest) = (start[pixel], extreme[pixel]);
+        if (Vector2.DistanceSquared(value, from) >= Vector2.DistanceSquared(furthest, from))
         {
-            if (fromStart >= swing)
+            (extreme[pixel], extremeMarked[pixel]) = (value, marked);
+            if (!counted[pixel] && Vector2.Distance(value, from) >= swing && (startMarked[pixel] || marked))
             {
-                heading[i] = true;
-                Reach(i, frame, value, marked, tally);
+                End(pixel, value.X > from.X, frame);
             }
-            else if (fromExtreme >= swing)
-            {
-                heading[i] = true;
-                TurnAt(i);
-                Reach(i, frame, value, marked, tally);
-            }
-            else if (fromStart > Vector2.Distance(extreme[i], start[i]))
-            {
-                Reach(i, frame, value, marked, tally);
-            }
-
-            return;
         }
-
-        if (fromStart > Vector2.Distance(extreme[i], start[i]))
+        else if (Vector2.Distance(value, furthest) >= swing && (extremeMarked[pixel] || marked))
         {
-            Reach(i, frame, value, marked, tally);
-        }
-        else if (fromExtreme >= swing)
-        {
-            Complete(i);
-            TurnAt(i);
-            Reach(i, frame, value, marked, tally);
+            (start[pixel], startMarked[pixel]) = (furthest, extremeMarked[pixel]);
+            (extreme[pixel], extremeMarked[pixel]) = (value, marked);
+            End(pixel, value.X > furthest.X, frame);
         }
     }
 
-    /// <summary>Completes the transitions still under way where they stand.</summary>
-    public void End()
+    public void EndFrame(int frame, FlashTally tally)
     {
-        for (var i = 0; i < blocks; i++)
+        if (part > 1)
         {
-            if (heading[i])
+            foreach (var (pixel, rising, _) in ended)
             {
-                Complete(i);
-                heading[i] = false;
-                TurnAt(i);
+                ways[pixel] = (sbyte)(rising ? 1 : -1);
             }
         }
-    }
 
-    public void Forget()
-    {
-        Array.Clear(begun);
-        Array.Clear(heading);
-    }
-
-    /// <summary>
-    /// Notes in each transition's tally how many transitions its block made in the second up to it, counting only those
-    /// under way within a few frames of transitions the same way over a quarter of some field around the block: a flash
-    /// lights an area at once, while a thing moving across the screen turns a few blocks at a time.
-    /// </summary>
-    public void Note((int Width, int Height) field, int frames, IReadOnlyList<int> cuts)
-    {
-        var crowded = new FlashGrid(grid, field).Crowded(Flashes(cuts), frames);
-        var recent = new int[blocks * FlashMeter.Remembered];
-        var counted = new int[blocks];
-        foreach (var (transition, (inCrowd, share)) in kept.Zip(crowded))
+        // Pixels that end a flash now in parts, by the frame in which they began it.
+        begunIn.Clear();
+        flashes.Clear();
+        foreach (var (pixel, rising, before) in ended)
         {
-            if (!inCrowd)
+            if (before >= begun && (part == 1 || InPart(pixel % cells.Width, pixel / cells.Width, (sbyte)(rising ? 1 : -1))))
+            {
+                begunIn[before] = begunIn.GetValueOrDefault(before) + 1;
+                flashes.Add((pixel, before));
+            }
+        }
+
+        foreach (var (before, count) in begunIn)
+        {
+            if (count < least)
             {
                 continue;
             }
 
-            // What came before the last cut is no part of the same film.
-            var cut = LastCut(cuts, transition.To);
-            var ring = recent.AsSpan(transition.Block * FlashMeter.Remembered, FlashMeter.Remembered);
-            ring[counted[transition.Block]++ % FlashMeter.Remembered] = transition.To;
-            var within = 0;
-            for (var k = 0; k < Math.Min(counted[transition.Block], FlashMeter.Remembered); k++)
+            Array.Clear(perCell);
+            foreach (var (pixel, began) in flashes)
             {
-                within += ring[k] >= cut && transition.To - ring[k] < Clock.FramesPerSecond ? 1 : 0;
+                perCell[cellOf[pixel]] += began == before ? 1 : 0;
             }
 
-            transition.Tally.Note(kind, grid, transition.Block, transition.To, within, share);
-        }
-    }
-
-    /// <summary>
-    /// For each kept transition, the frames in which it counts as under way: those from the first to the last in which
-    /// the block moved on its way, widened either side. One that never moved fast enough to flash has none.
-    /// </summary>
-    private Lit[] Flashes(IReadOnlyList<int> cuts) => [.. kept.Select(transition =>
-    {
-        var first = Enumerable.Range(transition.From, transition.To - transition.From + 1)
-            .FirstOrDefault(frame => moving[frame, transition.Block], -1);
-        if (first < 0)
-        {
-            return new Lit(transition.Block, 1, 0, transition.Size, transition.Rising);
-        }
-
-        var last = Enumerable.Range(first, transition.To - first + 1).Last(frame => moving[frame, transition.Block]);
-        return new Lit(transition.Block, Math.Max(first - Widening, LastCut(cuts, transition.To)), last + Widening, transition.Size, transition.Rising);
-    })];
-
-    private static int LastCut(IReadOnlyList<int> cuts, int frame)
-    {
-        var (low, high) = (0, cuts.Count);
-        while (low < high)
-        {
-            var middle = (low + high) / 2;
-            (low, high) = cuts[middle] <= frame ? (middle + 1, high) : (low, middle);
-        }
-
-        return low == 0 ? 0 : cuts[low - 1];
-    }
-
-    private void TurnAt(int i)
-    {
-        (start[i], startMarked[i], nearStart[i]) = (extreme[i], extremeMarked[i], nearExtreme[i]);
-        steps[i] = 0;
-    }
-
-    private void Reach(int i, int frame, Vector2 value, bool marked, FlashTally tally)
-    {
-        (extreme[i], extremeMarked[i], extremeFrame[i], extremeTally[i], nearExtreme[i]) = (value, marked, frame, tally, frame);
-        var last = i * Steps + (steps[i] + Steps - 1) % Steps;
-        if (steps[i] == 0 || Vector2.Distance(value, stepValues[last]) >= swing / 16)
-        {
-            var at = i * Steps + steps[i]++ % Steps;
-            (stepFrames[at], stepValues[at]) = (frame, value);
-        }
-    }
-
-    private void Complete(int i)
-    {
-        if (!startMarked[i] && !extremeMarked[i])
-        {
-            return;
-        }
-
-        var arrived = extremeFrame[i];
-        for (var k = 0; k < Math.Min(steps[i], Steps); k++)
-        {
-            var at = i * Steps + (steps[i] - 1 - k) % Steps;
-            if (Vector2.Distance(stepValues[at], extreme[i]) > swing / 2)
+            cells.SumFields(perCell, perPlace);
+            for (var place = 0; place < perPlace.Length; place++)
             {
-                break;
+                // A field turns once in a frame, however many flashes end in it.
+                if (turnedIn[place] != frame && perPlace[place] >= FlashMeter.FieldShare * cells.Area(place))
+                {
+                    turnedIn[place] = frame;
+                    rates.Note(place, frame, tally);
+                }
             }
-
-            arrived = stepFrames[at];
         }
 
-        var rising = Vector2.Distance(extreme[i], from) > Vector2.Distance(start[i], from);
-        kept.Add(new(i, Math.Min(nearStart[i] + 1, arrived), arrived, Vector2.Distance(start[i], extreme[i]), rising, extremeTally[i]!));
+        if (part > 1)
+        {
+            foreach (var (pixel, _, _) in ended)
+            {
+                ways[pixel] = 0;
+            }
+        }
+
+        ended.Clear();
+    }
+
+    public void Reset(int frame)
+    {
+        begun = frame;
+        rates.Cut(frame);
+    }
+
+    private void End(int pixel, bool rising, int frame)
+    {
+        ended.Add((pixel, rising, lastEnded[pixel]));
+        (lastEnded[pixel], counted[pixel]) = (frame, true);
+    }
+
+    /// <summary>Whether some square of the part's size around the pixel turned the same way in this frame.</summary>
+    private bool InPart(int x, int y, sbyte way)
+    {
+        for (var top = Math.Max(0, y - part + 1); top <= Math.Min(y, cells.Height - part); top++)
+        {
+            for (var left = Math.Max(0, x - part + 1); left <= Math.Min(x, cells.Width - part); left++)
+            {
+                if (Whole(left, top, way))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    private bool Whole(int left, int top, sbyte way)
+    {
+        for (var y = top; y < top + part; y++)
+        {
+            for (var x = left; x < left + part; x++)
+            {
+                if (ways[y * cells.Width + x] != way)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
     }
 }
