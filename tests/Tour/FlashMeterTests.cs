@@ -141,25 +141,26 @@ public class FlashMeterTests
     }
 
     [Theory]
-    [InlineData(320, 180, 4)]
-    [InlineData(322, 181, 4)]
-    public void Every_pixel_of_the_film_lies_in_one_cell_and_every_field_counts_its_own(int width, int height, int stride)
+    [InlineData(320, 180)]
+    [InlineData(322, 181)]
+    public void Every_pixel_lies_in_one_cell_and_a_quarter_of_a_field_is_the_same_at_any_stride(int width, int height)
     {
-        var cells = new FieldCells(width, height, stride, (80, 60));
-        var areas = new int[cells.Count];
-        for (var y = 0; y < height; y++)
+        foreach (var stride in new[] { 1, 2, 4, 8 })
         {
-            for (var x = 0; x < width; x++)
+            var cells = new FlashMeter(width, height, stride).Cells;
+            var areas = new int[cells.Count];
+            for (var y = 0; y < height; y++)
             {
-                areas[cells.CellOf(x, y)]++;
+                for (var x = 0; x < width; x++)
+                {
+                    areas[cells.CellOf(x, y)]++;
+                }
             }
-        }
 
-        Assert.Equal(width * height, areas.Sum());
-        var last = cells.PlaceCount - 1;
-        var (right, bottom) = ((cells.Across - 1) * stride, (cells.Down - 1) * stride);
-        Assert.Equal(80 * 60, cells.Area(0));
-        Assert.Equal((Math.Min(width, right + stride) - (right - 19 * stride)) * (Math.Min(height, bottom + stride) - (bottom - 14 * stride)), cells.Area(last));
+            Assert.Equal(width * height, areas.Sum());
+            Assert.DoesNotContain(0, areas);
+            Assert.Equal(ViewingField.Child.Share * width * ViewingField.Child.Share * width * 256 / 341 / 4, cells.Quarter, 1);
+        }
     }
 
     private static TheoryData<string, Shown, int, Flash, int, int> Table(params (string What, Shown Film, int Size, Flash Kind, int Turns)[] rows)

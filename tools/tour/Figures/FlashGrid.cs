@@ -3,19 +3,21 @@ namespace GlitterGrill.Tour;
 /// <summary>
 /// Square cells laid over a film, a stride of pixels each way, and the places of a ten-degree field that slides over them
 /// cell by cell. The cells along the film's right and bottom edges are cut to it. Cells only gather what each pixel gives,
-/// so that a field's sums take four looks; no threshold is ever applied to a cell.
+/// so that a field's sums take four looks; no threshold is ever applied to a cell, and a quarter of a field is a quarter
+/// of its true area, whatever the stride.
 /// </summary>
 internal sealed class FieldCells
 {
     private readonly int[] columns;
     private readonly int[] rows;
-    private readonly int[] fieldAreas;
 
     // Sums above and left of each cell corner, reused for each quantity summed.
     private readonly double[] corners;
 
-    public FieldCells(int width, int height, int stride, (int Width, int Height) fieldInPixels)
+    /// <param name="fieldInPixels">The field's true size in film pixels, which the cells round.</param>
+    public FieldCells(int width, int height, int stride, (float Width, float Height) fieldInPixels)
     {
+        FieldArea = fieldInPixels.Width * fieldInPixels.Height;
         (Width, Height, Stride) = (width, height, stride);
         (Across, Down) = ((width + stride - 1) / stride, (height + stride - 1) / stride);
         columns = [.. Enumerable.Range(0, width).Select(x => x / stride)];
@@ -24,19 +26,6 @@ internal sealed class FieldCells
             Math.Clamp((int)MathF.Round(fieldInPixels.Height / (float)stride), 1, Down));
         Places = (Across - Field.Width + 1, Down - Field.Height + 1);
         corners = new double[(Across + 1) * (Down + 1)];
-
-        var areas = new double[Count];
-        for (var y = 0; y < height; y++)
-        {
-            for (var x = 0; x < width; x++)
-            {
-                areas[CellOf(x, y)]++;
-            }
-        }
-
-        var sums = new double[PlaceCount];
-        SumFields(areas, sums);
-        fieldAreas = [.. sums.Select(area => (int)area)];
     }
 
     public int Width { get; }
@@ -49,6 +38,12 @@ internal sealed class FieldCells
     public int Down { get; }
     public int Count => Across * Down;
 
+    /// <summary>The ten-degree field's true area in film pixels, by which its share is judged.</summary>
+    public float FieldArea { get; }
+
+    /// <summary>A quarter of the field's true area.</summary>
+    public float Quarter => FlashMeter.FieldShare * FieldArea;
+
     /// <summary>The ten-degree field in whole cells.</summary>
     public (int Width, int Height) Field { get; }
 
@@ -58,9 +53,6 @@ internal sealed class FieldCells
     public int PlaceCount => Places.Across * Places.Down;
 
     public int CellOf(int x, int y) => rows[y] * Across + columns[x];
-
-    /// <summary>The film's pixels in the field at a place: fewer where it takes in cells cut by the film's edges.</summary>
-    public int Area(int place) => fieldAreas[place];
 
     /// <summary>The film pixel at the top left of the field at a place.</summary>
     public (int X, int Y) Corner(int place) => (place % Places.Across * Stride, place / Places.Across * Stride);
@@ -94,11 +86,13 @@ internal sealed class FieldCells
 internal sealed class FilmFrames
 {
     private readonly uint[][] frames;
+    private readonly float[][] lights;
 
     public FilmFrames(FieldCells cells)
     {
         var pixels = cells.Width * cells.Height;
         frames = [.. Enumerable.Range(0, FieldTransitions.Window + 1).Select(_ => new uint[pixels])];
+        lights = [.. Enumerable.Range(0, FieldTransitions.Window + 1).Select(_ => new float[pixels])];
         CellOf = [.. Enumerable.Range(0, pixels).Select(i => cells.CellOf(i % cells.Width, i / cells.Width))];
     }
 
@@ -107,6 +101,20 @@ internal sealed class FilmFrames
 
     /// <summary>A frame's pixels as RGBA, a byte each, from the latest window.</summary>
     public uint[] this[int frame] => frames[frame % frames.Length];
+
+    /// <summary>A frame's pixels' relative luminance, from the latest window, kept as the meter works it out.</summary>
+    public float[] Light(int frame) => lights[frame % lights.Length];
+
+    /// <summary>Begins a frame's light as the frame before's, for the meter to change where its pixels changed.</summary>
+    public float[] LightAsBefore(int frame)
+    {
+        if (frame > 0)
+        {
+            Array.Copy(Light(frame - 1), Light(frame), Light(frame).Length);
+        }
+
+        return Light(frame);
+    }
 
     public void Keep(int frame, ReadOnlySpan<uint> pixels) => pixels.CopyTo(this[frame]);
 }

@@ -69,8 +69,8 @@ internal sealed class FlashMeter
     public FlashMeter(int width, int height, int? stride = null, ViewingField? view = null)
     {
         View = view ?? ViewingField.Child;
-        Stride = stride ?? Math.Max(1, (int)MathF.Round(View.InPixels(width).Width / (float)StridesAcross));
-        Cells = new(width, height, Stride, View.InPixels(width));
+        Stride = stride ?? Math.Max(1, (int)MathF.Round(View.Exactly(width).Width / StridesAcross));
+        Cells = new(width, height, Stride, View.Exactly(width));
         Part = Math.Max(1, (int)MathF.Ceiling(View.DegreesInPixels(PartDegrees, width) - 1e-4f));
         var pixels = width * height;
         film = new(Cells);
@@ -78,7 +78,7 @@ internal sealed class FlashMeter
         marks = [.. Enumerable.Range(0, Kinds).Select(_ => new bool[pixels])];
         together =
         [
-            new(Flash.General, Cells, film, colour => Measured(Flash.General, colour), Swing, Vector2.UnitX, planar: false),
+            new(Flash.General, Cells, film, null, Swing, Vector2.UnitX, planar: false),
             new(Flash.Red, Cells, film, colour => Measured(Flash.Red, colour), RedSwing, Vector2.UnitX, planar: false),
             new(Flash.RedChromaticity, Cells, film, colour => Measured(Flash.RedChromaticity, colour), ChromaticitySwing, Vector2.Normalize(Chromaticity(1, 0, 0) - White), planar: true),
         ];
@@ -114,6 +114,7 @@ internal sealed class FlashMeter
         var pixels = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
         var (frame, begin) = (Frames, !filming);
         var previous = film[Math.Max(0, frame - 1)];
+        var lights = film.LightAsBefore(frame);
         for (var i = 0; i < pixels.Length; i++)
         {
             var colour = pixels[i];
@@ -123,7 +124,7 @@ internal sealed class FlashMeter
             }
 
             var (r, g, b) = Channels(colour);
-            var light = Luminance(r, g, b);
+            var light = lights[i] = Luminance(r, g, b);
             var saturated = Saturated(r, g, b);
             Take(0, i, new(light, 0), light < DarkerBelow, frame, begin);
             Take(1, i, new(Redness(r, g, b), 0), saturated, frame, begin);
@@ -226,7 +227,10 @@ internal sealed record ViewingField(float DistanceCm, float WindowWidthCm)
 
     /// <summary>The field in pixels of a window this many pixels wide.</summary>
     public (int Width, int Height) InPixels(int width) =>
-        ((int)MathF.Round(Share * width), (int)MathF.Round(Share * width * 256 / 341));
+        ((int)MathF.Round(Exactly(width).Width), (int)MathF.Round(Exactly(width).Height));
+
+    /// <summary>The field in pixels of a window this many pixels wide, unrounded.</summary>
+    public (float Width, float Height) Exactly(int width) => (Share * width, Share * width * 256 / 341);
 
     /// <summary>How many pixels of a window this many pixels wide an angle this many degrees wide takes, near the field's centre.</summary>
     public float DegreesInPixels(float degrees, int width) => Share * width * degrees / Degrees;

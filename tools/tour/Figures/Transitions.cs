@@ -2,17 +2,16 @@ namespace GlitterGrill.Tour;
 
 /// <summary>
 /// The transitions of one measure in a field at every place, where its pixels go one way together. The field's sum of its
-/// pixels' changes rises and falls from turning point to turning point. A transition runs from a turning point to now,
-/// and is judged by its two ends: the pixels that changed between them the way that the sum went, with one end marked,
-/// must be a quarter of the field, and their mean change a full swing, however slowly it came. It then counts, its start
-/// becomes the turning point, and the next transition can only go back from the furthest that this one reaches, so that a
-/// field's counted transitions go each way in turn.
+/// pixels' changes rises and falls from turning point to turning point. A transition runs from a turning point to now: it
+/// counts once the sum has gone at least a swing over a quarter of the field, and the pixels that changed between its two
+/// ends the way that the sum went, with one end marked, are a quarter of the field and changed by a full swing on average,
+/// however slowly it came. Its start then becomes the turning point, and the next transition can only go back from the
+/// furthest that this one reaches, so that a field's counted transitions go each way in turn.
 /// </summary>
 /// <remarks>
 /// A thing moving inside a field darkens the pixels at its front as it lightens those behind it: the field's sum hardly
 /// moves, and the pixels that went the sum's way are only those that it covers. A transition is judged over a second at
-/// most, and only once the sum has gone half of the least that could count, a swing over a quarter of the field, and
-/// further than when it was last judged.
+/// most, and again only where the sum has gone further from the same turning point than when it was last judged.
 /// </remarks>
 internal sealed class FieldTransitions
 {
@@ -21,7 +20,7 @@ internal sealed class FieldTransitions
 
     private readonly FieldCells cells;
     private readonly FilmFrames film;
-    private readonly Func<uint, (Vector2 Value, bool Marked)> measure;
+    private readonly Func<uint, (Vector2 Value, bool Marked)>? measure;
     private readonly float swing;
     private readonly Vector2 axis;
     private readonly FieldRates rates;
@@ -52,8 +51,9 @@ internal sealed class FieldTransitions
     // The first frame of the film since the last cut.
     private int begun;
 
+    /// <param name="measure">A colour's measure and whether it is marked; none for light, which the film keeps.</param>
     /// <param name="axis">The way that counts as rising: up, or towards red.</param>
-    public FieldTransitions(Flash kind, FieldCells cells, FilmFrames film, Func<uint, (Vector2, bool)> measure, float swing, Vector2 axis, bool planar)
+    public FieldTransitions(Flash kind, FieldCells cells, FilmFrames film, Func<uint, (Vector2, bool)>? measure, float swing, Vector2 axis, bool planar)
     {
         (this.cells, this.film, this.measure, this.swing, this.axis) = (cells, film, measure, swing, axis);
         rates = new(kind, FlashRule.Together, cells.PlaceCount);
@@ -87,34 +87,51 @@ internal sealed class FieldTransitions
 
     public void EndFrame(int frame, FlashTally tally)
     {
-        var places = cells.PlaceCount;
-        if (moved)
+        var (places, row) = (cells.PlaceCount, frame % (Window + 1) * cells.PlaceCount);
+        candidates.Clear();
+        if (!moved)
         {
-            for (var d = 0; d < delta.Length; d++)
+            // The sums stand still: each place that stands at its extreme stays there, which the next frame that moves notes.
+            if (frame > begun)
             {
-                cells.SumFields(delta[d], sum[d]);
-                Array.Clear(delta[d]);
+                foreach (var sums in history)
+                {
+                    Array.Copy(sums, (frame - 1) % (Window + 1) * places, sums, row, places);
+                }
             }
+
+            return;
         }
 
-        candidates.Clear();
-        var row = frame % (Window + 1) * places;
+        for (var d = 0; d < delta.Length; d++)
+        {
+            cells.SumFields(delta[d], sum[d]);
+            Array.Clear(delta[d]);
+        }
+
         for (var place = 0; place < places; place++)
         {
+            var atExtreme = true;
             for (var d = 0; d < now.Length; d++)
             {
-                now[d][place] += moved ? sum[d][place] : 0;
+                atExtreme &= now[d][place] == extreme[d][place];
+                now[d][place] += sum[d][place];
                 history[d][row + place] = now[d][place];
+            }
+
+            if (atExtreme && extremeFrame[place] < frame - 1)
+            {
+                extremeFrame[place] = frame - 1;
             }
 
             if (Extend(place, frame))
             {
-                if (moved && !counted[place])
+                if (!counted[place])
                 {
                     Consider(place, start, startFrame[place], frame, back: false);
                 }
             }
-            else if (moved)
+            else
             {
                 Consider(place, extreme, extremeFrame[place], frame, back: true);
             }
@@ -157,6 +174,11 @@ internal sealed class FieldTransitions
         Array.Fill(extremeFrame, frame);
         Array.Clear(counted);
         Array.Fill(judgedTurn, int.MinValue);
+        foreach (var sums in history)
+        {
+            Array.Clear(sums, frame % (Window + 1) * cells.PlaceCount, cells.PlaceCount);
+        }
+
         rates.Cut(frame);
         moved = false;
     }
@@ -183,7 +205,7 @@ internal sealed class FieldTransitions
 
         // Judged again only where the sum has gone further from the same turning point than when last judged.
         var (turn, size) = (back ? fromFrame : ~fromFrame, went.Length());
-        if (size >= swing * FlashMeter.FieldShare * cells.Area(place) / 2 && (judgedTurn[place] != turn || size > judgedSize[place]))
+        if (size >= swing * cells.Quarter && (judgedTurn[place] != turn || size > judgedSize[place]))
         {
             (judgedTurn[place], judgedSize[place]) = (turn, size);
             candidates.Add(new(place, first, Vector2.Dot(went, axis) >= 0, back));
@@ -202,6 +224,7 @@ internal sealed class FieldTransitions
         }
 
         var (before, after, planar) = (film[first], film[frame], delta.Length > 1);
+        var (lightBefore, lightAfter) = (film.Light(first), film.Light(frame));
         var ((left, top), (right, bottom)) = area;
         for (var y = top; y < bottom; y++)
         {
@@ -209,13 +232,16 @@ internal sealed class FieldTransitions
             var now = after.AsSpan(y * cells.Width + left, right - left);
             for (var x = was.CommonPrefixLength(now); x < was.Length; x += 1 + was[(x + 1)..].CommonPrefixLength(now[(x + 1)..]))
             {
-                var ((from, fromMarked), (to, toMarked)) = (measure(was[x]), measure(now[x]));
+                var pixel = y * cells.Width + left + x;
+                var ((from, fromMarked), (to, toMarked)) = measure is null
+                    ? (Light(lightBefore[pixel]), Light(lightAfter[pixel]))
+                    : (measure(was[x]), measure(now[x]));
                 if (from == to || !(fromMarked || toMarked))
                 {
                     continue;
                 }
 
-                var (change, cell) = (to - from, film.CellOf[y * cells.Width + left + x]);
+                var (change, cell) = (to - from, film.CellOf[pixel]);
                 var way = Vector2.Dot(change, axis) >= 0 ? 0 : 1;
                 var at = way * (planar ? 3 : 2);
                 ways[at][cell]++;
@@ -247,13 +273,15 @@ internal sealed class FieldTransitions
         return ((left, top), (Math.Min(right, cells.Width), Math.Min(bottom, cells.Height)));
     }
 
+    private static (Vector2, bool) Light(float light) => (new(light, 0), light < FlashMeter.DarkerBelow);
+
     private void Judge(Candidate candidate, int frame, FlashTally tally)
     {
         var (place, planar) = (candidate.Place, delta.Length > 1);
         var at = (candidate.Rising ? 0 : 1) * (planar ? 3 : 2);
         var pixels = waysInFields[at][place];
         var change = new Vector2((float)waysInFields[at + 1][place], planar ? (float)waysInFields[at + 2][place] : 0);
-        if (pixels >= FlashMeter.FieldShare * cells.Area(place) && change.Length() >= swing * pixels)
+        if (pixels >= cells.Quarter && change.Length() >= swing * pixels)
         {
             Count(place, candidate.Back, frame, tally);
         }
@@ -342,7 +370,6 @@ internal sealed class PixelTransitions
     private readonly Dictionary<int, int> begunIn = [];
     private readonly List<(int Pixel, int Before)> flashes = [];
     private readonly int[] cellOf;
-    private readonly double least;
     private readonly double[] perCell;
     private readonly double[] perPlace;
     private readonly int[] turnedIn;
@@ -359,7 +386,6 @@ internal sealed class PixelTransitions
         (perCell, perPlace, turnedIn) = (new double[cells.Count], new double[cells.PlaceCount], new int[cells.PlaceCount]);
         Array.Fill(turnedIn, -1);
         cellOf = [.. Enumerable.Range(0, pixels).Select(i => cells.CellOf(i % cells.Width, i / cells.Width))];
-        least = FlashMeter.FieldShare * Enumerable.Range(0, cells.PlaceCount).Min(cells.Area);
     }
 
     public void Begin(int pixel, Vector2 value, bool marked)
@@ -412,7 +438,7 @@ internal sealed class PixelTransitions
 
         foreach (var (before, count) in begunIn)
         {
-            if (count < least)
+            if (count < cells.Quarter)
             {
                 continue;
             }
@@ -427,7 +453,7 @@ internal sealed class PixelTransitions
             for (var place = 0; place < perPlace.Length; place++)
             {
                 // A field turns once in a frame, however many flashes end in it.
-                if (turnedIn[place] != frame && perPlace[place] >= FlashMeter.FieldShare * cells.Area(place))
+                if (turnedIn[place] != frame && perPlace[place] >= cells.Quarter)
                 {
                     turnedIn[place] = frame;
                     rates.Note(place, frame, tally);
