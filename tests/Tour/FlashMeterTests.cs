@@ -47,7 +47,7 @@ public class FlashMeterTests
     {
         Checkerboard, Stripes, RedStripes, Halves, HalvesInTurn, ColumnByColumn, PutOutColumnByColumn, SlowRise, DarkRedsInStep,
         Ripple, PatchOffTheGrid, DarkRed, GradualFall, FlickerInAStill, BarsPathBlinking,
-        RedPatch, RedSpecks, SpoonSwept, SmallFlicker, SlowFades, EdgeMoving, RegionsFarApart, ThreeASecond, BothEndsBright,
+        RedPatch, RedSpecks, SpoonSwept, PatternBobbing, SmallFlicker, SlowFades, EdgeMoving, RegionsFarApart, ThreeASecond, BothEndsBright,
         PatchesInTurn,
     }
 
@@ -78,7 +78,7 @@ public class FlashMeterTests
         ("the whole film dark red, sRGB 60,0,0, against a grey as bright", Shown.DarkRed, 0, Flash.RedChromaticity, 8),
         ("the whole film lighting at once and falling over ten frames", Shown.GradualFall, 0, Flash.General, 8),
         ("one second of flicker in five of a still film", Shown.FlickerInAStill, 0, Flash.General, 8),
-        ("the whole path of the swept bar below lighting at once", Shown.BarsPathBlinking, 0, Flash.General, 8));
+        ("most of the path of the spoon-sized bar darkening at once, two frames in fifteen", Shown.BarsPathBlinking, 0, Flash.General, 8));
 
     public static TheoryData<string, Shown, int, Flash, int, int> Passing => Table(
         ("a fifth of a field of saturated red on black, blinking", Shown.RedPatch, 0, Flash.Red, 0),
@@ -87,6 +87,7 @@ public class FlashMeterTests
         ("one red pixel in each block of 8, blinking", Shown.RedSpecks, 0, Flash.Red, 0),
         ("the same, by its chromaticity", Shown.RedSpecks, 0, Flash.RedChromaticity, 0),
         ("a bar the size of the spoon swept to and fro over a field four times a second", Shown.SpoonSwept, 0, Flash.General, 0),
+        ("a thing of broad bands, most of a field wide, bobbing across a field's lower edge four times a second", Shown.PatternBobbing, 0, Flash.General, 0),
         ("a region of a fifth of a field", Shown.SmallFlicker, 0, Flash.General, 0),
         ("the whole film fading down over a second and up over the next", Shown.SlowFades, 0, Flash.General, 2),
         ("the sharp edge of a dark half moving across the film and back", Shown.EdgeMoving, 0, Flash.General, 2),
@@ -307,6 +308,15 @@ public class FlashMeterTests
                         var leg = frame % 15 < 8 ? frame % 15 / 7f : (15 - frame % 15) / 7f;
                         var spoon = Part(leg * 0.8f, 0, 0.2f, 1);
                         Fill(spoon, new SKColor(0x5b, 0x2a, 0x4e));
+                        break;
+                    case Shown.PatternBobbing:
+                        // Bun, patty and bun, as a burger is, a fifth of a field up and down in 15 frames.
+                        var bob = frame % 15 < 8 ? frame % 15 / 7f : (15 - frame % 15) / 7f;
+                        var thing = Part(0.1f, 0.5f - 0.2f * bob, 0.8f, 0.8f);
+                        for (var band = 0; band < 3; band++)
+                        {
+                            Fill(SKRect.Create(thing.Left, thing.Top + band * thing.Height / 3, thing.Width, thing.Height / 3), band == 1 ? new SKColor(120, 70, 40) : new SKColor(250, 200, 120));
+                        }
                         break;
                     case Shown.SmallFlicker:
                         Fill(Part(0, 0, 1, 0.2f), bright);

@@ -278,10 +278,12 @@ internal sealed class FieldTransitions
     private void Judge(Candidate candidate, int frame, FlashTally tally)
     {
         var (place, planar) = (candidate.Place, delta.Length > 1);
-        var at = (candidate.Rising ? 0 : 1) * (planar ? 3 : 2);
+        var (at, back) = ((candidate.Rising ? 0 : 1) * (planar ? 3 : 2), (candidate.Rising ? 1 : 0) * (planar ? 3 : 2));
         var pixels = waysInFields[at][place];
         var change = new Vector2((float)waysInFields[at + 1][place], planar ? (float)waysInFields[at + 2][place] : 0);
-        if (pixels >= cells.Quarter && change.Length() >= swing * pixels)
+
+        // Pixels that went back stand against as many that went the way: a textured thing moving turns both alike.
+        if (pixels - waysInFields[back][place] >= cells.Quarter && change.Length() >= swing * pixels)
         {
             Count(place, candidate.Back, frame, tally);
         }
