@@ -58,7 +58,7 @@ public static class LoadingLayout
             {
                 var load = wagon.Add(treat, Art[$"treats/{treat}"], (place - (cargo.Length - 1) / 2f) * 0.66f, 0.42f);
                 load.Scaled(cargo.Length == 1 ? 0.95f : 0.75f)
-                    .MoveYTo(0.8f, seconds: 0.55f).After(i * 0.2f + place * 0.38f).BackAndForth();
+                    .MoveYTo(0.8f, seconds: 0.38f).After(i * 0.2f + place * 0.38f).BackAndForth();
             }
             wagon.Add("Tub", Art["loading/wagon"].Dyed(paint), 0, 0.06f);
             AddWheels(wagon, -0.4f, 0.4f);
