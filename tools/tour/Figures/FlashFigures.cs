@@ -7,7 +7,7 @@ namespace GlitterGrill.Tour;
 /// Films a road frame by frame, the whole journey unless told otherwise, and counts each scene's flashes. Over the whole
 /// journey, which shows each scene once or twice, it fails where a scene flashes more than two and a half times a second
 /// over a quarter of a field; over one road, which plays its scenes many times, more than three, the guidelines' limit;
-/// and anywhere a red flashes. With a folder, it keeps a map of each scene's flashes there, and the frames of the scene
+/// and anywhere a red flashes, coming and going within a second. With a folder, it keeps a map of each scene's flashes there, and the frames of the scene
 /// that "--frames" names.
 /// </summary>
 internal static class FlashFigures
@@ -50,8 +50,7 @@ internal static class FlashFigures
         var over = 0;
         foreach (var (title, tally, frames) in film.Scenes)
         {
-            var (general, red, hue) = (tally.WorstRate(Flash.General), tally.WorstRate(Flash.Red), tally.WorstRate(Flash.RedChromaticity));
-            over += general > limit || red > 0 || hue > 0 ? 1 : 0;
+            over += tally.IsOver(limit) ? 1 : 0;
             var where = string.Concat(Enum.GetValues<Flash>().Where(kind => tally.WorstRate(kind) > 0).Select(kind =>
             {
                 var rule = tally.WorstRate(kind, FlashRule.Together) >= tally.WorstRate(kind, FlashRule.InPlace) ? FlashRule.Together : FlashRule.InPlace;
