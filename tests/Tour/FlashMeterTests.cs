@@ -43,6 +43,18 @@ public class FlashMeterTests
         Assert.Equal(asBright ? 0 : 10, meter.Tally.WorstRate(Flash.General));
     }
 
+    [Theory]
+    // Frames of black, of red, then of black again: a red that comes to stay, as at a cut, is one change and no flash.
+    [InlineData("comes and stays", 30, 90, 0, 1, false)]
+    [InlineData("comes and goes within a second", 30, 20, 70, 2, true)]
+    [InlineData("comes and goes two seconds later", 30, 120, 30, 1, false)]
+    public void A_scene_fails_on_a_red_that_flashes_not_on_one_that_changes(string what, int before, int red, int after, int turns, bool over)
+    {
+        var meter = Film([.. Enumerable.Repeat(SKColors.Black, before), .. Enumerable.Repeat(Red, red), .. Enumerable.Repeat(SKColors.Black, after)]);
+        Assert.True(turns == meter.Tally.WorstRate(Flash.Red), $"{what}: {meter.Tally.WorstRate(Flash.Red)} turns of red");
+        Assert.True(over == meter.Tally.IsOver(FlashMeter.AimedTurns), what);
+    }
+
     public enum Shown
     {
         Checkerboard, Stripes, RedStripes, Halves, HalvesInTurn, ColumnByColumn, PutOutColumnByColumn, SlowRise, DarkRedsInStep,

@@ -18,6 +18,9 @@ public enum FlashRule
 /// </summary>
 internal sealed class FlashTally(FieldCells cells)
 {
+    /// <summary>A flash is a pair of opposing transitions.</summary>
+    private const int TurnsOfAFlash = 2;
+
     private static readonly int Kinds = Enum.GetValues<Flash>().Length;
     private static readonly int Rules = Enum.GetValues<FlashRule>().Length;
 
@@ -39,6 +42,14 @@ internal sealed class FlashTally(FieldCells cells)
     public int WorstRate(Flash kind) => Enum.GetValues<FlashRule>().Max(rule => WorstRate(kind, rule));
 
     public int WorstRate(Flash kind, FlashRule rule) => worst[(int)rule * Kinds + (int)kind].Turns;
+
+    /// <summary>
+    /// Whether light turned more often than the limit allows in one second, or a red flashed at all: came and went within
+    /// a second. A red that comes once and stays, as at a cut to another scene, is a change and no flash.
+    /// </summary>
+    /// <param name="limit">The most transitions of light that one second may hold.</param>
+    public bool IsOver(int limit) =>
+        WorstRate(Flash.General) > limit || WorstRate(Flash.Red) >= TurnsOfAFlash || WorstRate(Flash.RedChromaticity) >= TurnsOfAFlash;
 
     /// <summary>Where the worst second of a kind by a rule was: the field's top left film pixel, and the frame.</summary>
     public (int X, int Y, int Frame) WorstAt(Flash kind, FlashRule rule)

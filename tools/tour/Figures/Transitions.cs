@@ -4,13 +4,14 @@ namespace GlitterGrill.Tour;
 /// The transitions of one measure in a field at every place, where its pixels go one way together. The field's sum of its
 /// pixels' changes rises and falls from turning point to turning point. A transition runs from a turning point to now: it
 /// counts once the sum has gone at least a swing over a quarter of the field, and the pixels that changed between its two
-/// ends the way that the sum went, with one end marked, are a quarter of the field and changed by a full swing on average,
-/// however slowly it came. Its start then becomes the turning point, and the next transition can only go back from the
-/// furthest that this one reaches, so that a field's counted transitions go each way in turn.
+/// ends the way that the sum went, with one end marked, less those that went back, are a quarter of the field, and those
+/// that went its way changed by a full swing on average, however slowly it came. Its start then becomes the turning point,
+/// and the next transition can only go back from the furthest that this one reaches, so that a field's counted
+/// transitions go each way in turn.
 /// </summary>
 /// <remarks>
 /// A thing moving inside a field darkens the pixels at its front as it lightens those behind it: the field's sum hardly
-/// moves, and the pixels that went the sum's way are only those that it covers. A transition is judged over a second at
+/// moves, and the pixels that went one way are matched by those that went back. A transition is judged over a second at
 /// most, and again only where the sum has gone further from the same turning point than when it was last judged.
 /// </remarks>
 internal sealed class FieldTransitions

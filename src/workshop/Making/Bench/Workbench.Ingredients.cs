@@ -74,12 +74,12 @@ internal sealed partial class Workbench
     public Node AddSpoon(StirStep step, Node? hintHolder = null, Color? handle = null)
     {
         // The picture is set off so that the spoon's head stays within the bowl all over the clamp.
-        var head = new Vector2(-step.Clamp.Centre.X, Math.Max(bowl.Position.Y + 0.15f - step.Clamp.Bottom, -0.28f));
+        var head = new Vector2(-step.Clamp.Centre.X, Math.Max(bowlY + 0.15f - step.Clamp.Bottom, -0.28f));
         var picture = utensils.Spoon.Dyed(handle ?? utensils.Handle).Shifted(head.X, head.Y);
         var spoon = scene.Add(step.Spoon, picture, step.Arrival.X, 5).Ordered(SpoonOrder);
         scene.AddSound(step.Sound, Sounds.Stir, loop: true);
 
-        var grip = head + new Vector2(0.56f, 0.88f);
+        var grip = head + new Vector2(0.8f, 1.25f);
         var gesture = Sprite.Stack("stir", Art["making/side-to-side"].Shifted(0, 0.75f), KitArt.Hand.Turned(50));
         var holder = hintHolder ?? spoon;
         var hint = holder.TryFind(step.Hint.Name);

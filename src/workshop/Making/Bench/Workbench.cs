@@ -25,10 +25,13 @@ internal sealed partial class Workbench
     private readonly Node bowl;
     private readonly Node surface;
 
+    /// <summary>The height at which the bowl stands once it is in.</summary>
+    private readonly float bowlY;
+
     /// <param name="room">The drawing of the wall.</param>
     public Workbench(Scene scene, MakingScript script, string room, float bowlY, Utensils utensils)
     {
-        (this.scene, this.utensils) = (scene, utensils);
+        (this.scene, this.utensils, this.bowlY) = (scene, utensils, bowlY);
         this.script = scene.AddScript(script);
         scene.AddBackdrop(Sprite.Stack(room, Art[$"making/rooms/{room}"], Art["making/rooms/counter"]));
         scene.AddClicksAndWins();
@@ -40,7 +43,9 @@ internal sealed partial class Workbench
         scene.AddButton("Next_Button", Icon.Next, Wings, 1.32f).Sends(script, nameof(script.next_btn), sound: Sounds.Clicks[0]);
         scene.AddButton("Home_Button", Icon.Home, Wings, 0.17f).Sends(script, nameof(script.home_btn), sound: Sounds.Clicks[1]);
 
-        bowl = scene.Add("Bowl", utensils.FarSide, -Wings, bowlY).Ordered(BowlOrder);
+        // The bowl rises from just below the view to its place, a shorter and slower way than from the side, so that its
+        // print and outline sweep across less of the bench as it comes and settles.
+        bowl = scene.Add("Bowl", utensils.FarSide, 0, View.Area.Bottom - utensils.FarSide.Bounds.Top - 0.05f).Ordered(BowlOrder);
         surface = bowl.Add("Surface", 0, SurfaceY);
         bowl.Add("Near_Side", utensils.NearSide).Ordered(NearSideOrder);
         AddShadow(bowl, restY: -1.09f, width: 3.2f);
