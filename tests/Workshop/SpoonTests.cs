@@ -5,8 +5,8 @@ namespace GlitterGrill.Tests;
 public sealed class SpoonTests
 {
     /// <summary>
-    /// Each spoon is drawn as a thing to touch, not faded to calm its strokes: its press area is at least 168x254 px of a
-    /// window 1280 wide, its body is opaque and saturated in its room's colour, and a plum outline runs round it.
+    /// Each spoon is drawn as a thing to touch: its press area is at least 168x254 px of a window 1280 wide, its body is
+    /// opaque and saturated in its room's colour, and a plum outline runs round it.
     /// </summary>
     [Theory]
     [InlineData(Scenes.Lipstick, "Spoon")]
