@@ -83,7 +83,7 @@ internal sealed class BackgroundSaver
             var pause = TimeSpan.Zero;
             if (!MayWrite())
             {
-                pause = pending is null ? pause : LockLook;
+                pause = pending is null ? TimeSpan.Zero : LockLook;
             }
             else if (pending is not null || folder.IsGone)
             {

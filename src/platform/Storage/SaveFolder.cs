@@ -55,15 +55,14 @@ internal sealed class SaveFolder(string location)
     /// <summary>Whether the save is still as this copy last read or wrote it, or still missing where there was none.</summary>
     public bool IsAsKnown()
     {
+        if (known is { } text)
+        {
+            return Holds(SaveName, text);
+        }
+
         try
         {
-            return CLibrary.EntryAt(PathOf(SaveName)) switch
-            {
-                CLibrary.Entry.Missing => known is null,
-                CLibrary.Entry.OrdinaryFile => known is not null && SmallFile.Read(PathOf(SaveName)) is { } text
-                    && text.AsSpan().SequenceEqual(known),
-                _ => false,
-            };
+            return CLibrary.EntryAt(PathOf(SaveName)) == CLibrary.Entry.Missing;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
