@@ -8,9 +8,6 @@ namespace GlitterGrill.Tour;
 /// </summary>
 internal sealed class FieldCells
 {
-    private readonly int[] columns;
-    private readonly int[] rows;
-
     // Sums above and left of each cell corner, reused for each quantity summed.
     private readonly double[] corners;
 
@@ -20,8 +17,7 @@ internal sealed class FieldCells
         FieldArea = fieldInPixels.Width * fieldInPixels.Height;
         (Width, Height, Stride) = (width, height, stride);
         (Across, Down) = ((width + stride - 1) / stride, (height + stride - 1) / stride);
-        columns = [.. Enumerable.Range(0, width).Select(x => x / stride)];
-        rows = [.. Enumerable.Range(0, height).Select(y => y / stride)];
+        CellOfPixel = [.. Enumerable.Range(0, width * height).Select(i => i / width / stride * Across + i % width / stride)];
         Field = (Math.Clamp((int)MathF.Round(fieldInPixels.Width / (float)stride), 1, Across),
             Math.Clamp((int)MathF.Round(fieldInPixels.Height / (float)stride), 1, Down));
         Places = (Across - Field.Width + 1, Down - Field.Height + 1);
@@ -52,7 +48,10 @@ internal sealed class FieldCells
 
     public int PlaceCount => Places.Across * Places.Down;
 
-    public int CellOf(int x, int y) => rows[y] * Across + columns[x];
+    /// <summary>Each pixel's cell, pixel by pixel along the rows.</summary>
+    public int[] CellOfPixel { get; }
+
+    public int CellOf(int x, int y) => CellOfPixel[y * Width + x];
 
     /// <summary>The film pixel at the top left of the field at a place.</summary>
     public (int X, int Y) Corner(int place) => (place % Places.Across * Stride, place / Places.Across * Stride);
@@ -93,11 +92,7 @@ internal sealed class FilmFrames
         var pixels = cells.Width * cells.Height;
         frames = [.. Enumerable.Range(0, FieldTransitions.Window + 1).Select(_ => new uint[pixels])];
         lights = [.. Enumerable.Range(0, FieldTransitions.Window + 1).Select(_ => new float[pixels])];
-        CellOf = [.. Enumerable.Range(0, pixels).Select(i => cells.CellOf(i % cells.Width, i / cells.Width))];
     }
-
-    /// <summary>Each pixel's cell, pixel by pixel along the rows.</summary>
-    public int[] CellOf { get; }
 
     /// <summary>A frame's pixels as RGBA, a byte each, from the latest window.</summary>
     public uint[] this[int frame] => frames[frame % frames.Length];

@@ -24,8 +24,8 @@ public enum Flash
 /// </summary>
 /// <remarks>
 /// Light is relative luminance, in linear light. Each pixel's change counts only where its darker end is below 0.8, and a
-/// change of red only where one end is a saturated red. Nothing is judged by a block's mean: a thing's size against the
-/// cells that the field slides by changes no count.
+/// change of red only where one end is a saturated red. A thing's size against the cells that the field slides by
+/// changes no count.
 /// </remarks>
 internal sealed class FlashMeter
 {
@@ -166,7 +166,7 @@ internal sealed class FlashMeter
         {
             if (marked || wasMarked)
             {
-                together[kind].Changed(film.CellOf[pixel], value - was);
+                together[kind].Changed(Cells.CellOfPixel[pixel], value - was);
             }
 
             inPlace[kind].Follow(pixel, value, marked, frame);

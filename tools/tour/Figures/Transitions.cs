@@ -242,7 +242,7 @@ internal sealed class FieldTransitions
                     continue;
                 }
 
-                var (change, cell) = (to - from, film.CellOf[pixel]);
+                var (change, cell) = (to - from, cells.CellOfPixel[pixel]);
                 var way = Vector2.Dot(change, axis) >= 0 ? 0 : 1;
                 var at = way * (planar ? 3 : 2);
                 ways[at][cell]++;
@@ -372,7 +372,6 @@ internal sealed class PixelTransitions
     private readonly sbyte[] ways;
     private readonly Dictionary<int, int> begunIn = [];
     private readonly List<(int Pixel, int Before)> flashes = [];
-    private readonly int[] cellOf;
     private readonly double[] perCell;
     private readonly double[] perPlace;
     private readonly int[] turnedIn;
@@ -388,7 +387,6 @@ internal sealed class PixelTransitions
         (lastEnded, ways) = (new int[pixels], new sbyte[pixels]);
         (perCell, perPlace, turnedIn) = (new double[cells.Count], new double[cells.PlaceCount], new int[cells.PlaceCount]);
         Array.Fill(turnedIn, -1);
-        cellOf = [.. Enumerable.Range(0, pixels).Select(i => cells.CellOf(i % cells.Width, i / cells.Width))];
     }
 
     public void Begin(int pixel, Vector2 value, bool marked)
@@ -449,7 +447,7 @@ internal sealed class PixelTransitions
             Array.Clear(perCell);
             foreach (var (pixel, began) in flashes)
             {
-                perCell[cellOf[pixel]] += began == before ? 1 : 0;
+                perCell[cells.CellOfPixel[pixel]] += began == before ? 1 : 0;
             }
 
             cells.SumFields(perCell, perPlace);
